@@ -8,6 +8,9 @@ public interface IStoreBackend
     /// <summary>Writes all of the changes or none of them; a null value deletes its key.</summary>
     /// <returns>False when nothing could be written.</returns>
     bool TryWrite(IReadOnlyDictionary<string, object?> changes);
+
+    /// <summary>The next thing to tell the player, if any. Each is given once.</summary>
+    StoreProblem? TakeProblem() => null;
 }
 
 /// <summary>The player's progress. Reads come from memory; the changes of one frame are written together.</summary>
@@ -41,6 +44,9 @@ public sealed class KeyValueStore(IStoreBackend backend)
             changes[key] = null;
         values.Clear();
     }
+
+    /// <inheritdoc cref="IStoreBackend.TakeProblem"/>
+    public StoreProblem? TakeProblem() => backend.TakeProblem();
 
     /// <summary>Writes what has changed. What cannot be written is kept for the next commit.</summary>
     public void Commit()
