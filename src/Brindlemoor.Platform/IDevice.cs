@@ -12,6 +12,9 @@ public interface IDevice
     /// <summary>The most frames to draw in a second, where the display allows more.</summary>
     int TargetFrameRate { get; set; }
 
+    /// <summary>There is no window: frames are stepped by a test or a tool, and drawn only for a screenshot.</summary>
+    bool IsHeadless => false;
+
     void CopyToClipboard(string text);
 
     /// <summary>Ends the game after the current frame.</summary>

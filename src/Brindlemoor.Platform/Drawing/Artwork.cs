@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Brindlemoor.Platform.Drawing;
+
+/// <summary>Something that can be turned into pixels at any scale, on any thread.</summary>
+public abstract class Artwork
+{
+    private protected Artwork() { }
+
+    /// <summary>Its natural size in interface pixels.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>Cheap to make again, so it is not kept once it is out of sight.</summary>
+    internal virtual bool IsFleeting => false;
+
+    /// <summary>The borders (left, top, right, bottom) that keep their shape when it is stretched, if it has any.</summary>
+    internal virtual Vector4 Slice => default;
+
+    internal SKImage Rasterise(float scale)
+    {
+        const int LargestSide = 4096;
+        var pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new(LargestSide));
+        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+            Paint(canvas);
+        }
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>Paints it at its natural size, with its top left corner at the origin.</summary>
+    private protected abstract void Paint(SKCanvas canvas);
+}

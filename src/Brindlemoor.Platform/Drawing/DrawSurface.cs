@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Brindlemoor.Platform.Drawing;
+
+/// <summary>Where frames are drawn.</summary>
+public abstract class DrawSurface : IDisposable
+{
+    private protected DrawSurface() { }
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    internal SKCanvas Canvas => Surface!.Canvas;
+
+    private protected SKSurface? Surface { get; private set; }
+
+    /// <summary>Sets the size in real pixels; nothing happens when it is the same.</summary>
+    public void Resize(int width, int height)
+    {
+        (width, height) = (Math.Max(1, width), Math.Max(1, height));
+        if ((width, height) == (Width, Height))
+            return;
+        (Width, Height) = (width, height);
+        Surface?.Dispose();
+        Surface = CreateSurface();
+    }
+
+    public void SavePng(string path)
+    {
+        using var image = Surface!.Snapshot();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, data.ToArray());
+    }
+
+    public virtual void Dispose()
+    {
+        Surface?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    internal virtual void Flush() { }
+
+    private protected abstract SKSurface CreateSurface();
+}

@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Brindlemoor.Platform.Drawing;
+
+/// <summary>The window's own frame buffer, which must have eight stencil bits.</summary>
+public sealed class GlSurface : DrawSurface
+{
+    const uint Rgba8 = 0x8058;
+
+    readonly GRContext context;
+
+    GlSurface(GRContext context) => this.context = context;
+
+    /// <summary>Takes up the current OpenGL context; null when that cannot be used.</summary>
+    public static GlSurface? TryCreate(Func<string, nint> findFunction, int width, int height)
+    {
+        // Under X11 the loader makes up an address for any name, and calling those of EGL would crash.
+        var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)
+        );
+        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+            return null;
+        var surface = new GlSurface(context);
+        surface.Resize(width, height);
+        return surface.Surface is null ? null : surface;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        context.Dispose();
+    }
+
+    internal override void Flush() => context.Flush();
+
+    private protected override SKSurface CreateSurface()
+    {
+        using var target = new GRBackendRenderTarget(Width, Height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
+        return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

@@ -1,0 +1,52 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Brindlemoor.Platform.Drawing;
+
+/// <summary>A picture under Art/. Only its first tag is read until it has to be drawn.</summary>
+sealed class SvgFile : Artwork
+{
+    public SvgFile(string path)
+    {
+        Path = path;
+        using var reader = XmlReader.Create(path);
+        reader.MoveToContent();
+        var viewBox = Numbers(
+            reader.GetAttribute("viewBox") ?? throw new InvalidDataException($"{path} has no viewBox.")
+        );
+        (Corner, Size) = (new(viewBox[0], viewBox[1]), new(viewBox[2], viewBox[3]));
+        Slice = reader.GetAttribute("data-slice") is { } slice ? new Vector4(Numbers(slice)) : default;
+        var clips = reader.GetAttribute("data-clips") ?? System.IO.Path.GetFileNameWithoutExtension(path);
+        ClipsPath = System.IO.Path.Combine(System.IO.Path.GetDirectoryName(path)!, clips + ".clips");
+    }
+
+    public string Path { get; }
+    public string ClipsPath { get; }
+    public bool IsRig => File.Exists(ClipsPath);
+
+    /// <summary>The top left corner of the view box.</summary>
+    public Vector2 Corner { get; }
+
+    public override Vector2 Size { get; }
+
+    internal override Vector4 Slice { get; }
+
+    public static float[] Numbers(string list) =>
+        Array.ConvertAll(
+            list.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
+            number => float.Parse(number, CultureInfo.InvariantCulture)
+        );
+
+    /// <summary>Paints a document so that its view box fills the given size.</summary>
+    public static void PaintMarkup(SKCanvas canvas, string markup, Vector2 size)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(markup) ?? throw new InvalidDataException("The picture cannot be read.");
+        canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+        picture.Playback(canvas);
+    }
+
+    private protected override void Paint(SKCanvas canvas) => PaintMarkup(canvas, File.ReadAllText(Path), Size);
+}

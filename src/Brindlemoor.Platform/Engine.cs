@@ -1,0 +1,119 @@
+namespace Brindlemoor.Platform;
+
+/// <summary>One running game: its tree of nodes, its time and all that lasts for the run.</summary>
+public sealed class Engine : IDisposable
+{
+    static readonly AsyncLocal<Engine?> Ambient = new();
+
+    readonly EngineServices services;
+    readonly Dictionary<Type, object> shared = [];
+    readonly Renderer renderer;
+
+    public Engine(EngineServices services)
+    {
+        this.services = services;
+        MakeCurrent();
+        Nodes = new NodeCalls(this);
+        Inbox = new Inbox(this);
+        Input = new InputState(this);
+        renderer = new Renderer(this);
+        PlayDice = new Dice(services.Seed);
+        DecorDice = new Dice(~services.Seed);
+        Root = Node.CreateRoot();
+    }
+
+    /// <summary>The game whose code is running. This is the only ambient state there is.</summary>
+    public static Engine Current => Ambient.Value ?? throw new InvalidOperationException("No game is running.");
+
+    public ContentLibrary Content => services.Content;
+    public KeyValueStore Store => services.Store;
+    public TimeProvider Clock => services.Clock;
+    public IAudioOutput Audio => services.Audio;
+    public IDevice Device => services.Device;
+    public ILog Log => services.Log;
+
+    public Node Root { get; }
+    public InputState Input { get; }
+    public Screen Screen { get; } = new();
+
+    /// <summary>Seconds of game time since the start.</summary>
+    public double Time { get; private set; }
+
+    /// <summary>The length of the current frame, in seconds.</summary>
+    public float DeltaTime { get; private set; }
+
+    public long Frame { get; private set; }
+
+    internal NodeCalls Nodes { get; }
+    internal Inbox Inbox { get; }
+    internal Schedule<DelayedCall> DelayedCalls { get; } = new();
+    internal Schedule<Routine> Routines { get; } = new();
+    internal Schedule<Tween> Tweens { get; } = new();
+    internal Dice PlayDice { get; }
+    internal Dice DecorDice { get; }
+
+    public void MakeCurrent() => Ambient.Value = this;
+
+    /// <summary>This run's one <typeparamref name="T"/>, made on first use.</summary>
+    public T Shared<T>()
+        where T : class, new() => Find<T>() ?? Register(new T());
+
+    /// <summary>This run's <typeparamref name="T"/>, or null while none has been registered.</summary>
+    public T? Find<T>()
+        where T : class => (T?)shared.GetValueOrDefault(typeof(T));
+
+    public T Register<T>(T instance)
+        where T : class
+    {
+        shared[typeof(T)] = instance;
+        return instance;
+    }
+
+    /// <summary>Runs a message from outside at the start of the next frame. May be called from any thread.</summary>
+    public void Post(Action message) => Inbox.Post(message);
+
+    /// <summary>Starts fetching a path on the game's server, or a full address. A routine can yield the result.</summary>
+    public Download Download(string address) => Inbox.Watch(services.Web.GetAsync(address));
+
+    /// <summary>Starts getting the art, sounds and fonts ready on worker threads.</summary>
+    public Preloading Preload() => new(this, renderer.Rasters);
+
+    /// <summary>Runs one frame, without drawing it.</summary>
+    public void Step(float seconds)
+    {
+        MakeCurrent();
+        Frame++;
+        DeltaTime = seconds;
+        Time += seconds;
+        Input.Dispatch();
+        Inbox.Deliver();
+        Nodes.StartAndCall();
+        DelayedCalls.Advance(this);
+        Routines.Advance(this);
+        Tweens.Advance(this);
+        Store.Commit();
+    }
+
+    public void Draw(DrawSurface surface)
+    {
+        MakeCurrent();
+        renderer.Draw(surface);
+    }
+
+    public void Dispose() => renderer.Dispose();
+
+    /// <summary>Runs a callback of the game's, so that its failure is logged and stops nothing else.</summary>
+    internal void Guard<T>(Action<T> callback, T argument)
+    {
+        try
+        {
+            callback(argument);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+    }
+
+    internal void Guard(Action? callback) => Guard(static call => call?.Invoke(), callback);
+}

@@ -1,0 +1,155 @@
+namespace Brindlemoor.Platform.Input;
+
+/// <summary>
+/// The fingers and keys. The window reports them at any time, in screen pixels; they take effect at the start of the
+/// next frame, when widgets get their taps and anyone can watch what happened without taking it.
+/// </summary>
+public sealed class InputState
+{
+    readonly Engine engine;
+    readonly Queue<(Action Apply, bool IsPress)> events = new();
+    readonly OrderedDictionary<long, Vector2> fingers = [];
+    readonly HashSet<Key> keysPressed = [];
+    readonly HashSet<Key> keysReleased = [];
+    readonly DrawList tappable = new(forTaps: true);
+    readonly Gesture gesture;
+    long? leadingFinger;
+    int suspensions;
+    bool hasMoved;
+
+    internal InputState(Engine engine)
+    {
+        this.engine = engine;
+        gesture = new Gesture(engine);
+    }
+
+    /// <summary>Where the first finger or the mouse is, or was last.</summary>
+    public Vector2 Pointer { get; private set; }
+
+    public Vector3 WorldPointer => new(Pointer / Screen.PixelsPerUnit, 0);
+
+    /// <summary>The first finger came down in this frame.</summary>
+    public bool WasPressed { get; private set; }
+
+    /// <summary>The first finger was lifted in this frame.</summary>
+    public bool WasReleased { get; private set; }
+
+    public bool IsHeld => leadingFinger is not null;
+
+    /// <summary>The topmost node that takes taps under this frame's press; null in other frames.</summary>
+    public Node? PressedNode { get; private set; }
+
+    public int FingerCount => fingers.Count;
+
+    /// <summary>The distance between the first two fingers; 0 with fewer.</summary>
+    public float PinchSpan => fingers.Count < 2 ? 0 : Vector2.Distance(fingers.GetAt(0).Value, fingers.GetAt(1).Value);
+
+    /// <summary>Notches that the wheel was turned in this frame, above 0 away from the player.</summary>
+    public float Wheel { get; private set; }
+
+    /// <summary>Widgets get no taps, drags or wheel. Presses and keys can still be watched.</summary>
+    public bool IsSuspended => suspensions > 0;
+
+    public bool WasKeyPressed(Key key) => keysPressed.Contains(key);
+
+    public bool WasKeyReleased(Key key) => keysReleased.Contains(key);
+
+    /// <summary>Switches the widgets off until the result is disposed; in a routine, <c>using</c> makes that certain.</summary>
+    public IDisposable Suspend() => new Suspension(this);
+
+    /// <summary>The topmost node that takes taps at a point of the screen.</summary>
+    public Node? NodeAt(Vector2 point)
+    {
+        tappable.Rebuild(engine.Root);
+        for (var i = tappable.Count - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref tappable[i];
+            if (
+                item.Clip.Contains(point)
+                && Matrix3x2.Invert(item.Matrix, out var inverse)
+                && item.Node.Bounds.Contains(Vector2.Transform(point, inverse))
+            )
+                return item.Node;
+        }
+        return null;
+    }
+
+    public void ReportDown(Vector2 point, long finger = 0) => events.Enqueue((() => Down(point, finger), true));
+
+    public void ReportMove(Vector2 point, long finger = 0) => events.Enqueue((() => Move(point, finger), false));
+
+    public void ReportUp(Vector2 point, long finger = 0) => events.Enqueue((() => Up(point, finger), false));
+
+    public void ReportWheel(float notches) => events.Enqueue((() => Wheel += notches, false));
+
+    public void ReportKey(Key key, bool isDown) =>
+        events.Enqueue((() => (isDown ? keysPressed : keysReleased).Add(key), isDown));
+
+    internal void Dispatch()
+    {
+        (WasPressed, WasReleased, PressedNode, Wheel, hasMoved) = (false, false, null, 0, false);
+        keysPressed.Clear();
+        keysReleased.Clear();
+
+        // One press to a frame: those who watch for presses would miss all but the last.
+        var hasPress = false;
+        while (events.TryPeek(out var next) && !(next.IsPress && hasPress))
+        {
+            hasPress |= next.IsPress;
+            engine.Guard(events.Dequeue().Apply);
+        }
+
+        if (IsSuspended)
+            gesture.Cancel();
+        else if (Wheel != 0 && NodeAt(Pointer)?.Nearest<IDragTarget>() is { } scrolled)
+            engine.Guard(scrolled.OnWheel, Wheel);
+        if (hasMoved && !IsHeld)
+            gesture.Hover(IsSuspended ? null : NodeAt(Pointer));
+    }
+
+    void Down(Vector2 point, long finger)
+    {
+        fingers[finger] = point;
+        if (fingers.Count > 1)
+        {
+            gesture.Cancel();
+            return;
+        }
+        (leadingFinger, Pointer, WasPressed, PressedNode) = (finger, point, true, NodeAt(point));
+        if (!IsSuspended)
+            gesture.Begin(PressedNode, point);
+    }
+
+    void Move(Vector2 point, long finger)
+    {
+        if (fingers.ContainsKey(finger))
+            fingers[finger] = point;
+        if (fingers.Count > 0 && finger != leadingFinger)
+            return;
+        (Pointer, hasMoved) = (point, true);
+        gesture.Move(point);
+    }
+
+    void Up(Vector2 point, long finger)
+    {
+        Move(point, finger);
+        if (!fingers.Remove(finger) || finger != leadingFinger)
+            return;
+        (leadingFinger, WasReleased) = (null, true);
+        gesture.End(IsSuspended ? null : NodeAt(point));
+    }
+
+    sealed class Suspension : IDisposable
+    {
+        InputState? input;
+
+        public Suspension(InputState input) => (this.input = input).suspensions++;
+
+        public void Dispose()
+        {
+            if (input is not null)
+                input.suspensions--;
+            input = null;
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace Brindlemoor.Platform;
+
+/// <summary>The work of getting fonts, sounds and art ready, which goes on while frames are drawn.</summary>
+public sealed class Preloading
+{
+    readonly List<Action> jobs;
+    int jobsDone;
+
+    internal Preloading(Engine engine, RasterCache rasters)
+    {
+        var (content, scale) = (engine.Content, engine.Screen.Scale);
+        var sounds = content.List("Sound", ".ogg").Select(name => $"Sound/{name}");
+        // The largest pictures go first, so that none of them is left to run alone at the end.
+        var art = content
+            .List("Art", ".svg")
+            .OrderByDescending(name => new FileInfo(content.PathOf($"Art/{name}.svg")).Length);
+        jobs =
+        [
+            () => content.Typesetter.Prepare(engine.Log),
+            .. art.Select(name => (Action)(() => Rasterise(name))),
+            .. sounds.Select(clip => (Action)(() => engine.Audio.Preload(clip))),
+        ];
+
+        // A game that draws nothing needs none of it, and its frames must not depend on how fast a thread is.
+        if (engine.Device.IsHeadless)
+            jobs.Clear();
+        var nextJob = -1;
+        for (var worker = 0; worker < Math.Min(jobs.Count, Math.Clamp(Environment.ProcessorCount - 1, 1, 8)); worker++)
+            new Thread(Work) { IsBackground = true, Name = "Preloading" }.Start();
+
+        void Work()
+        {
+            for (int job; (job = Interlocked.Increment(ref nextJob)) < jobs.Count; Interlocked.Increment(ref jobsDone))
+                engine.Guard(jobs[job]);
+        }
+
+        void Rasterise(string name)
+        {
+            var file = content.Art(name);
+            IEnumerable<Artwork> parts = file.IsRig ? content.Skeleton(name).Pieces.Select(piece => piece.Art) : [file];
+            foreach (var artwork in parts)
+                rasters.Preload(artwork, scale);
+        }
+    }
+
+    /// <summary>From 0 to 1.</summary>
+    public float Progress => jobs.Count == 0 ? 1 : (float)Volatile.Read(ref jobsDone) / jobs.Count;
+}

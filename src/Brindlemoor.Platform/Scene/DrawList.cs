@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+
+namespace Brindlemoor.Platform.Scene;
+
+/// <summary>A node as it appears in one frame, with all that it takes from the nodes above it.</summary>
+record struct Appearance(Node Node, Matrix3x2 Matrix, Color Color, bool IsGrey, Rect Clip);
+
+/// <summary>The active tree flattened from back to front. Drawing and tapping share it, so they cannot disagree.</summary>
+sealed class DrawList(bool forTaps)
+{
+    readonly List<Appearance> appearances = [];
+    readonly List<Rank> ranks = [];
+
+    public int Count => ranks.Count;
+
+    public ref readonly Appearance this[int index] => ref CollectionsMarshal.AsSpan(appearances)[ranks[index].Index];
+
+    public void Rebuild(Node root)
+    {
+        appearances.Clear();
+        ranks.Clear();
+        Visit(root, new(root, Matrix3x2.Identity, Color.White, false, Screen.Bounds), default, turnedOver: false);
+        ranks.Sort();
+    }
+
+    void Visit(Node node, in Appearance parent, Rank rank, bool turnedOver)
+    {
+        if (!node.Active || (forTaps ? node.IgnoresTaps : node.Alpha <= 0))
+            return;
+        turnedOver ^= node.IsTurnedOver;
+        if (node.Side != Side.Both && turnedOver != (node.Side == Side.Back))
+            return;
+
+        node.Arrange();
+        var color = (parent.Color * node.Tint).Faded(node.Alpha);
+        var own = new Appearance(
+            node,
+            node.LocalMatrix * parent.Matrix,
+            color,
+            parent.IsGrey || node.IsGrey,
+            parent.Clip
+        );
+        if (node.Layer is { } layer)
+            rank = new(layer.Rank, 0, 0, 0);
+        rank.Order = node.Order ?? rank.Order;
+        if (node.SortsByDepth)
+            rank.Nearness = -node.ScreenPosition.Z;
+
+        if (forTaps ? node.TakesTaps : node.IsDrawn)
+        {
+            ranks.Add(rank with { Index = appearances.Count });
+            appearances.Add(own);
+        }
+        if (node.ClipsChildren)
+            own.Clip = own.Clip.Intersect(node.Bounds.Transform(own.Matrix));
+        for (var i = 0; i < node.Children.Count; i++)
+            Visit(node.Children[i], own, rank, turnedOver && node.Side != Side.Back);
+    }
+
+    record struct Rank(int Layer, int Order, float Nearness, int Index) : IComparable<Rank>
+    {
+        public readonly int CompareTo(Rank other) =>
+            Layer != other.Layer ? Layer.CompareTo(other.Layer)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Nearness != other.Nearness ? Nearness.CompareTo(other.Nearness)
+            : Index.CompareTo(other.Index);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Brindlemoor.Platform.Storage;
+
+/// <summary>The running game's store. A missing key, or a value of another type, reads as the fallback.</summary>
+public static class Prefs
+{
+    static KeyValueStore Store => Engine.Current.Store;
+
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Store.Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
+
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    /// <summary>Adds to a count without wrapping around, and returns the sum.</summary>
+    public static int AddInt(string key, int change, int fallback = 0)
+    {
+        var sum = int.CreateSaturating((long)GetInt(key, fallback) + change);
+        SetInt(key, sum);
+        return sum;
+    }
+
+    public static bool HasKey(string key) => Store.Values.ContainsKey(key);
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+}

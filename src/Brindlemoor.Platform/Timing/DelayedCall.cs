@@ -1,0 +1,37 @@
+namespace Brindlemoor.Platform.Timing;
+
+/// <summary>A call that is due later, once or at intervals, until it is cancelled or its node is destroyed.</summary>
+public sealed class DelayedCall : IScheduled
+{
+    readonly Node owner;
+    readonly float? interval;
+    readonly Action call;
+    double due;
+    bool hasEnded;
+
+    internal DelayedCall(Node owner, float delay, float? interval, Action call)
+    {
+        if (interval <= 0)
+            throw new ArgumentOutOfRangeException(nameof(interval), "A repeating call needs an interval.");
+        (this.owner, this.interval, this.call) = (owner, interval, call);
+        due = owner.Engine.Time + delay;
+        owner.Engine.DelayedCalls.Add(this);
+    }
+
+    public bool IsDone => hasEnded || owner.IsDestroyed;
+
+    Node IScheduled.Owner => owner;
+
+    public void Cancel() => hasEnded = true;
+
+    void IScheduled.Advance()
+    {
+        // Clocks are counted by these calls, so a long frame makes up for every one that it spans.
+        while (!IsDone && owner.Engine.HasReached(due))
+        {
+            hasEnded = interval is null;
+            due += interval ?? 0;
+            call();
+        }
+    }
+}

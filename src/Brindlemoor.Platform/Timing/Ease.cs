@@ -1,0 +1,60 @@
+namespace Brindlemoor.Platform.Timing;
+
+public enum Ease
+{
+    OutQuad,
+    Linear,
+    InQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    OutQuart,
+    InSine,
+    OutSine,
+    InOutSine,
+    InBack,
+    OutBack,
+    OutBounce,
+
+    /// <summary>Stays at the start until the very end.</summary>
+    Step,
+}
+
+public static class Easing
+{
+    const float Overshoot = 1.70158f;
+
+    /// <summary>How far along the way is when <paramref name="t"/> (0 to 1) of the time has gone.</summary>
+    public static float At(this Ease ease, float t) =>
+        ease switch
+        {
+            Ease.OutQuad => t * (2 - t),
+            Ease.InQuad => t * t,
+            Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
+            Ease.InCubic => t * t * t,
+            Ease.OutCubic => 1 - float.Pow(1 - t, 3),
+            Ease.OutQuart => 1 - float.Pow(1 - t, 4),
+            Ease.InSine => 1 - float.CosPi(t / 2),
+            Ease.OutSine => float.SinPi(t / 2),
+            Ease.InOutSine => (1 - float.CosPi(t)) / 2,
+            Ease.InBack => t * t * (t + Overshoot * (t - 1)),
+            Ease.OutBack => 1 - Ease.InBack.At(1 - t),
+            Ease.OutBounce => Bounce(t),
+            Ease.Step => t < 1 ? 0 : 1,
+            _ => t,
+        };
+
+    /// <summary>A fall and three ever smaller hops, each a parabola of the same gravity.</summary>
+    static float Bounce(float t)
+    {
+        var time = t * 2.75f;
+        var (apexTime, apexHeight) = time switch
+        {
+            < 1 => (0f, 1f),
+            < 2 => (1.5f, 0.25f),
+            < 2.5f => (2.25f, 0.0625f),
+            _ => (2.625f, 0.015625f),
+        };
+        return 1 - apexHeight + (time - apexTime) * (time - apexTime);
+    }
+}

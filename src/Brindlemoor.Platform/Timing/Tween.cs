@@ -1,0 +1,121 @@
+namespace Brindlemoor.Platform.Timing;
+
+public enum LoopMode
+{
+    Restart,
+
+    /// <summary>Forward and back; each way counts as one loop.</summary>
+    Yoyo,
+
+    /// <summary>Each loop goes on from where the last one ended.</summary>
+    Incremental,
+}
+
+/// <summary>A change over time. It reads the value to start from when its delay is over.</summary>
+public sealed class Tween : IScheduled
+{
+    public const int Forever = -1;
+
+    readonly Node target;
+    readonly float duration;
+    readonly Func<Action<float>> begin;
+    Action<float>? apply;
+    Action? onBegin;
+    Action? onEnd;
+    double startTime;
+    Ease ease;
+    int loops = 1;
+    LoopMode loopMode;
+    bool hasEnded;
+
+    /// <param name="begin">Notes the starting values and returns what sets the target for a share of the way.</param>
+    public Tween(Node target, float seconds, Func<Action<float>> begin)
+    {
+        (this.target, duration, this.begin) = (target, seconds, begin);
+        startTime = target.Engine.Time;
+        target.Engine.Tweens.Add(this);
+    }
+
+    public bool IsDone => hasEnded || target.IsDestroyed;
+
+    Node IScheduled.Owner => target;
+
+    public Tween Delayed(float seconds)
+    {
+        startTime += seconds;
+        return this;
+    }
+
+    public Tween Eased(Ease curve)
+    {
+        ease = curve;
+        return this;
+    }
+
+    public Tween Looped(LoopMode mode = LoopMode.Restart, int times = Forever)
+    {
+        (loopMode, loops) = (mode, times);
+        return this;
+    }
+
+    /// <summary>Calls when the delay is over.</summary>
+    public Tween OnBegin(Action call)
+    {
+        onBegin += call;
+        return this;
+    }
+
+    /// <summary>Calls at the end, also when the tween is completed early, but not when it is killed.</summary>
+    public Tween Then(Action call)
+    {
+        onEnd += call;
+        return this;
+    }
+
+    /// <summary>Stops where it is.</summary>
+    public void Kill() => hasEnded = true;
+
+    /// <summary>Jumps to the end. An endless tween has none, and goes on.</summary>
+    public void Complete()
+    {
+        if (IsDone || loops == Forever)
+            return;
+        Begin();
+        hasEnded = true;
+        Show(loops - 1, 1);
+        target.Engine.Guard(onEnd);
+    }
+
+    void IScheduled.Advance()
+    {
+        var engine = target.Engine;
+        if (!engine.HasReached(startTime))
+            return;
+        Begin();
+        if (loops != Forever && engine.HasReached(startTime + duration * loops))
+            Complete();
+        else if (!IsDone && duration > 0)
+        {
+            var turns = Math.Max(0, engine.Time - startTime) / duration;
+            Show((int)turns, (float)(turns % 1));
+        }
+    }
+
+    void Begin()
+    {
+        if (apply is not null)
+            return;
+        apply = begin();
+        target.Engine.Guard(onBegin);
+    }
+
+    void Show(int loop, float t) =>
+        apply!(
+            loopMode switch
+            {
+                LoopMode.Yoyo when loop % 2 == 1 => ease.At(1 - t),
+                LoopMode.Incremental => loop + ease.At(t),
+                _ => ease.At(t),
+            }
+        );
+}
