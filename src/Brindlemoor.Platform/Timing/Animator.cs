@@ -17,6 +17,8 @@ public class Animator : Node
     /// <summary>Defines a clip by what it shows at each share (0 to 1) of its length.</summary>
     public void Add(string name, float seconds, Action<float> pose) => clips[name] = (seconds, pose);
 
+    public bool Has(string name) => clips.ContainsKey(name);
+
     /// <summary>Starts a clip from its beginning.</summary>
     public void Trigger(string name)
     {

@@ -1,0 +1,103 @@
+namespace Brindlemoor.Game.State;
+
+/// <summary>The lives, the clock that gives them back, and the time for which they are unlimited.</summary>
+public sealed class LivesModel : BaseSingleton<LivesModel>
+{
+    public const int MaxLivesLimited = 8;
+    public const int SecondsPerLife = 1800;
+
+    const int StartingMaxLives = 5;
+    const int Stopped = -1;
+    const string OriginKey = "lives_last_used_time";
+    const string UnlimitedEndKey = "lives_unlimited_end_time";
+
+    /// <summary>Loads the lives, with those that came back while the game was closed.</summary>
+    public LivesModel()
+    {
+        MaxLives = Math.Clamp(MaxLives, StartingMaxLives, MaxLivesLimited);
+        if (GetLivesLastUsedTime() is not { } origin)
+            CurrentLives = MaxLives;
+        else if (WallClock.Now >= origin)
+            SetClock(Utility.GetPassedTime(OriginKey));
+    }
+
+    public int MaxLives
+    {
+        get => Prefs.GetInt("max_lives", StartingMaxLives);
+        set => Prefs.SetInt("max_lives", value);
+    }
+
+    public int CurrentLives
+    {
+        get => Prefs.GetInt("current_lives", 0);
+        set => Prefs.SetInt("current_lives", value);
+    }
+
+    public bool IsFull => CurrentLives >= MaxLives;
+
+    /// <summary>The seconds into the wait for the next life; -1 while the clock is stopped.</summary>
+    public int PassedSeconds { get; private set; } = Stopped;
+
+    public int SecondsToNextLife => SecondsPerLife - Math.Max(0, PassedSeconds);
+
+    public void AddLives(int lives)
+    {
+        CurrentLives = (int)Math.Clamp((long)CurrentLives + lives, 0, MaxLives);
+        if (!IsFull)
+            return;
+        Utility.ClearTime(OriginKey);
+        PassedSeconds = Stopped;
+    }
+
+    /// <summary>Takes a life; false when there is none or lives are unlimited.</summary>
+    public bool SubtractALife()
+    {
+        if (CurrentLives <= 0 || GetUnlimitedLeftTime() > 0)
+            return false;
+        CurrentLives--;
+        if (PassedSeconds == Stopped)
+        {
+            PassedSeconds = 0;
+            Utility.SaveTime(OriginKey, WallClock.Now);
+        }
+        return true;
+    }
+
+    /// <summary>Raises the maximum by one and refills.</summary>
+    public void AddMaxLives()
+    {
+        if (MaxLives >= MaxLivesLimited)
+            return;
+        MaxLives++;
+        AddLives(MaxLives);
+    }
+
+    public DateTime? GetLivesLastUsedTime() => Utility.GetTime(OriginKey);
+
+    public DateTime? GetUnlimitedEndTime() => Utility.GetTime(UnlimitedEndKey);
+
+    public int GetUnlimitedLeftTime() => Utility.GetLeftTime(UnlimitedEndKey);
+
+    public void AddUnlimitedLivesTime(int seconds)
+    {
+        if (!(GetUnlimitedEndTime() > WallClock.Now))
+            Utility.SaveTime(UnlimitedEndKey, WallClock.Now);
+        Utility.ShiftTime(UnlimitedEndKey, TimeSpan.FromSeconds(seconds));
+    }
+
+    /// <summary>The step of the refill clock, which the top bar's lives counter makes once a second.</summary>
+    public void TimePassOneSeconds()
+    {
+        if (!IsFull && PassedSeconds != Stopped)
+            SetClock(PassedSeconds + 1);
+    }
+
+    void SetClock(int secondsSinceOrigin)
+    {
+        (int earned, PassedSeconds) = Math.DivRem(secondsSinceOrigin, SecondsPerLife);
+        if (earned == 0)
+            return;
+        Utility.ShiftTime(OriginKey, TimeSpan.FromSeconds(earned * SecondsPerLife));
+        AddLives(earned);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Brindlemoor.Game.State;
+
+/// <summary>A panel of <see cref="PanelManager"/>, over a mask of its own.</summary>
+public abstract class PanelBase : PanelNode
+{
+    const float DefaultDim = 0.55f;
+
+    // Long enough to catch the second half of a double click on the button that closed the panel.
+    const float ShieldSeconds = 0.25f;
+
+    DelayedCall? shieldEnd;
+    DelayedCall? particlesReturn;
+    float dim;
+
+    /// <summary>Whether the back key closes the panel.</summary>
+    public virtual bool ClosesOnBack => true;
+
+    protected PanelMask Mask { get; } = new();
+
+    /// <summary>Effects that are hidden while another panel covers this one.</summary>
+    protected List<Node> Particles { get; } = [];
+
+    public sealed override void Close() => PanelManager.Instance.ExitPanel(this);
+
+    /// <summary>The panel has been put on the stack and is active.</summary>
+    public virtual void OnEnter()
+    {
+        AudioManager.Instance.PlaySound(SoundName.PanelEnter);
+        FadeIn();
+        // WIRE(store): BottomAds.Instance?.Show();
+    }
+
+    /// <summary>The panel has been taken off the stack, and has to get out of sight.</summary>
+    public virtual void OnExit()
+    {
+        AudioManager.Instance.PlaySound(SoundName.PanelExit);
+        FadeOut();
+        // WIRE(store): BottomAds.Instance?.Hide();
+    }
+
+    /// <summary>Another panel is opening above this one.</summary>
+    public virtual void OnPause()
+    {
+        particlesReturn?.Cancel();
+        ShowParticles(false);
+    }
+
+    /// <summary>The panel above this one has closed.</summary>
+    public virtual void OnResume() => particlesReturn = After(0.5f, () => ShowParticles(true));
+
+    /// <summary>The view is changing, and the panel goes at once.</summary>
+    public virtual void OnLoadScene() => Active = false;
+
+    protected void FadeIn(float alpha = DefaultDim, float seconds = 0.25f) => Mask.DimTo(dim = alpha, seconds);
+
+    /// <summary>Plays the closing clip and hides the panel when the mask has cleared, unless it is entered again first.</summary>
+    protected void FadeOut(float seconds = 0.55f)
+    {
+        Animator.Trigger(CloseClip);
+        Mask.DimTo(0, seconds).Then(() => Active = IsOpen);
+    }
+
+    internal override void Assemble()
+    {
+        Add(Mask);
+        base.Assemble();
+    }
+
+    internal override void BeginVisit()
+    {
+        shieldEnd?.Cancel();
+        Mask.KillTweens();
+        Mask.IgnoresTaps = false;
+        if (!Active)
+            Mask.Alpha = 0;
+        base.BeginVisit();
+    }
+
+    internal override void EndVisit()
+    {
+        base.EndVisit();
+        shieldEnd?.Cancel();
+        shieldEnd = After(ShieldSeconds, () => Mask.IgnoresTaps = true);
+    }
+
+    /// <summary>Undoes the way out of a panel that was entered twice and has been closed only once.</summary>
+    internal void StayOpen()
+    {
+        BeginVisit();
+        FadeIn(dim);
+    }
+
+    void ShowParticles(bool show) => Particles.ForEach(particle => particle.Active = show);
+}

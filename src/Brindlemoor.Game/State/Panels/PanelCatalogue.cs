@@ -1,0 +1,19 @@
+namespace Brindlemoor.Game.State;
+
+/// <summary>Which panel each <see cref="PanelType"/> opens.</summary>
+static class PanelCatalogue
+{
+    public static PanelBase? Create(PanelType type) =>
+        type switch
+        {
+            // Around a level
+
+            // The map and its rewards
+
+            // The garden and the farm
+
+            // The store
+
+            _ => null,
+        };
+}

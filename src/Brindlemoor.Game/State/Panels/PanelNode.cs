@@ -1,0 +1,71 @@
+namespace Brindlemoor.Game.State;
+
+/// <summary>What the panels of both managers share: they are built on first use, and shown for one visit at a time.</summary>
+public abstract class PanelNode : Node
+{
+    protected const string OpenClip = "open";
+    protected const string CloseClip = "close";
+
+    const float PlainFadeSeconds = 0.2f;
+
+    readonly Animator holder = new() { Name = "Body" };
+    DelayedCall? timedClose;
+
+    /// <summary>Whether the panel is on its manager's stack.</summary>
+    public bool IsOpen { get; private set; }
+
+    /// <summary>What <see cref="Build"/> made.</summary>
+    protected Node Body { get; private set; } = null!;
+
+    /// <summary>Plays the panel's opening and closing: its dialog's own, or a plain fade if it has none.</summary>
+    protected Animator Animator { get; private set; } = null!;
+
+    /// <summary>Closes this panel and no other, wherever it lies on the stack. Does nothing if it is not open.</summary>
+    public abstract void Close();
+
+    /// <summary>Closes this panel later, unless this visit has ended by then.</summary>
+    public void CloseAfter(float seconds)
+    {
+        timedClose?.Cancel();
+        timedClose = IsOpen ? After(seconds, Close) : null;
+    }
+
+    /// <summary>Makes the panel's content, once, before its first visit.</summary>
+    protected abstract Node Build();
+
+    /// <summary>The visit is over, however it ended: the place to settle whatever the panel still owes.</summary>
+    protected virtual void OnLeave() { }
+
+    internal virtual void Assemble()
+    {
+        Active = false;
+        Body = Build();
+        Add(holder.With(Body));
+        holder.Add(OpenClip, PlainFadeSeconds, t => holder.Alpha = t);
+        holder.Add(CloseClip, PlainFadeSeconds, t => holder.Alpha = 1 - t);
+        Animator =
+            holder.Descendants().OfType<Animator>().FirstOrDefault(animator => animator.Has(CloseClip)) ?? holder;
+    }
+
+    internal virtual void BeginVisit()
+    {
+        // What is still running from the last visit's way out ends here.
+        if (!IsOpen)
+            Active = false;
+        IsOpen = true;
+        holder.IgnoresTaps = false;
+        Animator.Trigger(OpenClip);
+        Active = true;
+    }
+
+    internal void RefuseTaps() => holder.IgnoresTaps = true;
+
+    internal virtual void EndVisit()
+    {
+        IsOpen = false;
+        timedClose?.Cancel();
+        RefuseTaps();
+    }
+
+    internal void TellLeft() => OnLeave();
+}

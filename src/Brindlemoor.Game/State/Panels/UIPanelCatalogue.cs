@@ -1,0 +1,11 @@
+namespace Brindlemoor.Game.State;
+
+/// <summary>Which panel each <see cref="UIPanelType"/> opens.</summary>
+static class UIPanelCatalogue
+{
+    public static UIBasePanel? Create(UIPanelType type) =>
+        type switch
+        {
+            _ => null,
+        };
+}

@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Brindlemoor.Game.State;
+
+/// <summary>
+/// The clock that the player cannot set: the server's time, advanced by the frames. Until the server has answered
+/// it runs on from the device's time.
+/// </summary>
+public sealed class TimeManager : ServiceNode<TimeManager>
+{
+    const float RetrySeconds = 60;
+
+    long lastSecond;
+
+    public DateTime DateTime { get; private set; } = WallClock.Now;
+
+    public bool IsNetworkTimeReady { get; private set; }
+
+    /// <summary>Sets the clock from a reply such as "2019-06-30 23:59:58*…". Any other reply changes nothing.</summary>
+    public void ParseTime(string reply)
+    {
+        string stamp = reply.Split('*', 2)[0].Trim();
+        if (
+            !DateTime.TryParseExact(
+                stamp,
+                "yyyy-M-d H:m:s",
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.None,
+                out var time
+            )
+        )
+            return;
+        // The calendar's last year leaves the clock no room to run.
+        if (time.Year < DateTime.MaxValue.Year)
+            (DateTime, IsNetworkTimeReady) = (time, true);
+    }
+
+    protected override void OnWake() => Run(FetchServerTime());
+
+    protected override void OnFrame()
+    {
+        DateTime = DateTime.AddSeconds(Engine.DeltaTime);
+        if ((long)Engine.Time == lastSecond)
+            return;
+        lastSecond = (long)Engine.Time;
+        DailyBoosterWheelModel.Instance.TimePassOneSeconds();
+    }
+
+    IEnumerable<Wait> FetchServerTime()
+    {
+        while (true)
+        {
+            var download = Engine.Download(OfflineServer.TimePath);
+            yield return download;
+            if (!download.Reply.Failed)
+            {
+                ParseTime(download.Reply.Text);
+                yield break;
+            }
+            yield return Wait.Seconds(RetrySeconds);
+        }
+    }
+}

@@ -1,0 +1,67 @@
+namespace Brindlemoor.Game.State;
+
+/// <summary>Switches between the map, the table and the farm, which all stay in the tree.</summary>
+public sealed class SceneManager : ServiceNode<SceneManager>
+{
+    const float MaskSeconds = 2;
+
+    // The music changes after 15 levels, and back after 13 more.
+    const int MusicCycle = 28;
+    const int LevelsOfFirstTrack = 15;
+
+    readonly Node[] views = [.. Enum.GetValues<SceneType>().Select(view => new Node().Named($"{view}View").Hidden())];
+    readonly Node loadingMask = new Node
+    {
+        Name = "LoadingMask",
+        Size = Screen.Size,
+        TakesTaps = true,
+    }.Hidden();
+
+    public SceneManager() => this.With(views).Add(loadingMask);
+
+    public SceneType NowScene { get; private set; }
+
+    /// <summary>The node that holds all of a view.</summary>
+    public Node this[SceneType view] => views[(int)view];
+
+    /// <summary>Closes the panels of <see cref="PanelManager"/>, leaves one view and enters another, or the same anew.</summary>
+    public void LoadScene(SceneType fromScene, SceneType toScene, bool showMask = false)
+    {
+        NowScene = toScene;
+        PanelManager.Instance.OnLoadScene();
+        loadingMask.Active = showMask;
+        After(MaskSeconds, () => loadingMask.Active = false);
+
+        this[fromScene].Active = false;
+        // WIRE(play): if (fromScene == SceneType.Play) GameManager.Instance.ResetData();
+
+        this[toScene].Active = true;
+        if (toScene == SceneType.Play)
+            EnterTable(DataManager.Stage);
+        else if (toScene == SceneType.Level)
+            Run(EnterMap(isBackFromFarm: fromScene == SceneType.Feed));
+    }
+
+    static void EnterTable(int level)
+    {
+        // WIRE(play): GameManager.Instance.Initialize();
+        AudioManager.Instance.PlayMusic(
+            level % MusicCycle is >= 1 and <= LevelsOfFirstTrack ? MusicName.BGM : MusicName.BGM1
+        );
+        LevelDataManager.Instance.AddOneLevelPlayTimes(level);
+        // WIRE(flow): PanelContinue.LevelVideoAddCardsTimes = 0;
+    }
+
+    IEnumerable<Wait> EnterMap(bool isBackFromFarm)
+    {
+        yield return Wait.Frame;
+        if (NowScene != SceneType.Level)
+            yield break;
+        // WIRE(map): UIMap.Instance?.Init();
+        if (isBackFromFarm && Prefs.GetInt("BackFromFeedRate") == 0)
+        {
+            Prefs.SetInt("BackFromFeedRate", 1);
+            PanelManager.Instance.EnterPanel(PanelType.UIRateUS);
+        }
+    }
+}
