@@ -1,0 +1,89 @@
+using Brindlemoor.Game;
+using Brindlemoor.Game.State;
+
+namespace Brindlemoor.Desktop;
+
+/// <summary>The game joined to this machine's window, speakers, disk and network.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    readonly Stack<IDisposable> owned = [];
+    readonly DesktopDevice device;
+
+    /// <param name="folder">Holds the settings file and the content.</param>
+    /// <exception cref="InvalidDataException">The settings file is wrong.</exception>
+    /// <exception cref="DataFolderException"/>
+    /// <exception cref="DisplayException"/>
+    public DesktopGame(Options options, string folder, ILog log)
+    {
+        try
+        {
+            var clock = TimeProvider.System;
+            var settings = GameSettings.Load(Path.Combine(folder, GameSettings.FileName));
+            var contentFolder = Path.Combine(folder, "content");
+            var content = new ContentLibrary(contentFolder);
+            var seed = options.Seed ?? Random.Shared.Next();
+
+            device = Own(new DesktopDevice(options.DataFolder));
+            var backend = Own(new SqliteBackend(options.DataFolder, log, clock));
+            log.Info($"Version {typeof(DesktopGame).Assembly.GetName().Version?.ToString(3)}, seed {seed}.");
+            Window = Own(new GameWindow(options.Size, options.Developer, content, log));
+            var services = new EngineServices
+            {
+                Content = content,
+                Store = new KeyValueStore(backend),
+                Clock = clock,
+                Seed = seed,
+                Web = (options.Server ?? settings.Server) is { } server
+                    ? Own(new HttpWebClient(server))
+                    : new OfflineServer(clock),
+                Audio = Own(new AudioDevice(new Mixer(contentFolder, log), log)).Output,
+                Device = device,
+                Log = log,
+            };
+            Engine = Own(new Engine(services));
+            // Art is made for the window's scale, so the game must know that before it boots.
+            Window.Poll(Engine);
+            // WIRE(state): start the game on Engine, with settings.LevelFileKey, options.Developer and options.Level
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public GameWindow Window { get; }
+
+    public Engine Engine { get; }
+
+    /// <summary>Runs frames until the window is closed, a signal arrives or the game quits.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        while (!device.Quitting)
+        {
+            var seconds = pacer.NextFrame(
+                Window.CanBeSeen ? FramePacer.RateFor(Window.RefreshRate, device.TargetFrameRate) : FramePacer.IdleRate
+            );
+            Window.Poll(Engine);
+            Engine.Step(seconds);
+            if (!Window.CanBeSeen)
+                continue;
+            Window.Draw(Engine);
+            Window.Present();
+        }
+    }
+
+    public void Dispose()
+    {
+        while (owned.TryPop(out var part))
+            part.Dispose();
+    }
+
+    T Own<T>(T part)
+        where T : IDisposable
+    {
+        owned.Push(part);
+        return part;
+    }
+}

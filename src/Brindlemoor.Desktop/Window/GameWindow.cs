@@ -1,0 +1,113 @@
+using System.Drawing;
+
+namespace Brindlemoor.Desktop;
+
+/// <summary>No window can be opened. The message is meant for the player.</summary>
+public sealed class DisplayException(string message) : Exception(message);
+
+/// <summary>The game's window. It has no loop of its own: its owner polls, draws and presents.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int SmallestSide = 180;
+
+    const float ShareOfDisplay = 0.9f;
+    const int IconSide = 128;
+    const float UsualRefreshRate = 60;
+
+    readonly Presenter presenter;
+    readonly WindowInput input;
+
+    /// <param name="size">Null fits the window to the display.</param>
+    /// <param name="developerKeys">Lets keys other than Escape through to the game.</param>
+    /// <exception cref="DisplayException"/>
+    public GameWindow(Size? size, bool developerKeys, ContentLibrary content, ILog log)
+    {
+        StartVideo();
+        var opening = size ?? FitToDisplay();
+        presenter =
+            (Presenter?)GlPresenter.TryOpen(opening)
+            ?? CpuPresenter.TryOpen(opening)
+            ?? throw new DisplayException($"Cannot open a window: {SDL_GetError()}");
+        input = new WindowInput(Handle, developerKeys);
+        log.Info($"Drawing {(UsesOpenGL ? "with OpenGL" : "on the CPU")} under {SDL_GetCurrentVideoDriver()}.");
+
+        SetIcon(content);
+        SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+        SDL_ShowWindow(Handle);
+    }
+
+    public bool UsesOpenGL => presenter is GlPresenter;
+
+    /// <summary>False while the window is minimised or wholly covered.</summary>
+    public bool CanBeSeen =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED))
+        == 0;
+
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+        }
+    }
+
+    SDL_Window* Handle => presenter.Window;
+
+    /// <summary>Hands the game the window's size and what the player did since the last call.</summary>
+    public void Poll(Engine engine)
+    {
+        SDL_PumpEvents();
+        int width,
+            height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        presenter.Surface.Resize(width, height);
+        engine.Screen.PixelSize = new Vector2(width, height);
+
+        for (SDL_Event next; SDL_PollEvent(&next); )
+            input.Report(next, engine);
+    }
+
+    public void Draw(Engine engine) => engine.Draw(presenter.Surface);
+
+    /// <summary>Shows the frame that was drawn, which may wait for the display.</summary>
+    public void Present() => presenter.Present();
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Presenter.Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        // Without a display SDL falls back on a driver that shows nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new DisplayException("There is no display to open the game's window on.");
+    }
+
+    static Size FitToDisplay()
+    {
+        SDL_Rect room;
+        var scale = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
+            ? ShareOfDisplay * Math.Min(room.w / Screen.Width, room.h / Screen.Height)
+            : 0.5f;
+        // Whole steps of 9 by 16 leave no sliver of backdrop at the edges.
+        var steps = (int)(scale * Screen.Height / 16);
+        return new Size(9 * steps, 16 * steps);
+    }
+
+    void SetIcon(ContentLibrary content)
+    {
+        using var icon = CpuSurface.Of(content, "Logo/Icon", IconSide);
+        var view = CpuPresenter.ViewOf(icon);
+        SDL_SetWindowIcon(Handle, view);
+        SDL_DestroySurface(view);
+    }
+}

@@ -1,0 +1,54 @@
+using System.Drawing;
+
+namespace Brindlemoor.Desktop.Tests;
+
+/// <summary>How the real program starts, refuses to start, and ends.</summary>
+public sealed class ProgramTests
+{
+    [Fact]
+    public void ABadOptionOrAMissingDisplayIsRefusedInOneLine()
+    {
+        using var window = new RealWindow();
+        AssertRefused(window.Launch("--size", "huge"), "--size");
+
+        window.Environment["DISPLAY"] = "";
+        AssertRefused(window.Launch(), "no display");
+    }
+
+    [Fact]
+    public void ASecondGameOnTheSameFolderIsRefusedUntilTheFirstIsGone()
+    {
+        using var window = new RealWindow();
+        window.Start();
+
+        AssertRefused(window.Launch(), "already running");
+
+        window.Stop("KILL");
+        window.Start();
+        Assert.Equal(0, window.Stop());
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void ASignalEndsTheGameCleanly(string signal)
+    {
+        using var window = new RealWindow();
+        window.Start();
+        Assert.Equal(new Size(360, 640), window.Bounds.Size);
+
+        Assert.Equal(0, window.Stop(signal));
+
+        Assert.DoesNotContain("ERROR", window.Log);
+        Assert.False(File.Exists(window.Data.PathTo(SqliteBackend.FileName + "-wal")), "The store was left open.");
+    }
+
+    static void AssertRefused(ChildProcess game, string reason)
+    {
+        using (game)
+        {
+            Assert.InRange(game.WaitForExit(), 1, 2);
+            Assert.Contains(reason, Assert.Single(game.Errors));
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using System.Drawing;
+using System.Runtime.CompilerServices;
+using Brindlemoor.Tools;
+using Microsoft.Data.Sqlite;
+using SkiaSharp;
+
+namespace Brindlemoor.Desktop.Tests;
+
+/// <summary>
+/// The real program in a real window, on a screen and a data folder of its own. Places are given as the game
+/// gives them: 720 by 1280, the origin in the middle, y up.
+/// </summary>
+sealed class RealWindow(bool openGL = true) : IDisposable
+{
+    readonly VirtualScreen screen = new(openGL);
+    ChildProcess? game;
+    string id = "";
+
+    public TempFolder Data { get; } = new();
+
+    /// <summary>Variables for the next start, such as LANG.</summary>
+    public Dictionary<string, string> Environment { get; } = [];
+
+    public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
+
+    public Rectangle Bounds
+    {
+        get
+        {
+            var lines = screen.Do("getwindowgeometry", "--shell", id);
+            int Read(string name) => int.Parse(lines.Single(line => line.StartsWith(name + "=")).Split('=')[1]);
+            return new Rectangle(Read("X"), Read("Y"), Read("WIDTH"), Read("HEIGHT"));
+        }
+    }
+
+    string LogPath => Data.PathTo(FileLog.FileName);
+
+    /// <summary>Starts the program and does not wait for it, for starts that should fail.</summary>
+    public ChildProcess Launch(params string[] arguments)
+    {
+        var program = Repository.PathTo("artifacts", "bin", "Brindlemoor.Desktop", Configuration, "brindlemoor.dll");
+        // Tests that were started in the background would hand down an ignored Ctrl+C.
+        string[] command = ["--default-signal=INT", "dotnet", program, "--data-dir", Data.Root];
+        var start = new ProcessStartInfo("env", [.. command, .. arguments]);
+        start.Environment["DISPLAY"] = screen.Name;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["WAYLAND_DISPLAY"] = "none";
+        start.Environment["LANG"] = "en_US.UTF-8";
+        start.Environment.Remove("LANGUAGE");
+        foreach (var (name, value) in Environment)
+            start.Environment[name] = value;
+        return new ChildProcess(start);
+    }
+
+    /// <summary>Starts the game, or starts it again after <see cref="Stop"/>, and waits for its window.</summary>
+    public void Start(params string[] arguments)
+    {
+        game = Launch(["--size", "360x640", "--seed", "1", .. arguments]);
+        string[] found = [];
+        WaitUntil(() => (found = screen.Do("search", "--onlyvisible", "--name", "^Brindlemoor Solitaire$")) is [_]);
+        id = found[0];
+    }
+
+    /// <summary>Ends the game by a signal and returns its exit code.</summary>
+    public int Stop(string signal = "TERM")
+    {
+        using var ending = game!;
+        game = null;
+        ending.Signal(signal);
+        return ending.WaitForExit();
+    }
+
+    public void Click(float x, float y)
+    {
+        var bounds = Bounds;
+        var at = ToPixel(bounds.Size, x, y);
+        screen.Do("mousemove", bounds.X + at.X, bounds.Y + at.Y, "click", 1);
+    }
+
+    /// <summary>Presses a key by its X name, such as "Escape".</summary>
+    public void Press(string key) => screen.Do("windowfocus", "--sync", id, "key", key);
+
+    public void Resize(int width, int height) => screen.Do("windowmove", id, 0, 0, "windowsize", id, width, height);
+
+    public SKBitmap Screenshot() => screen.Capture(Bounds);
+
+    public SKColor ColourAt(float x, float y)
+    {
+        using var picture = Screenshot();
+        var at = ToPixel(new Size(picture.Width, picture.Height), x, y);
+        return picture.GetPixel(at.X, at.Y);
+    }
+
+    /// <summary>Writes progress for the next start.</summary>
+    public void Store(Dictionary<string, object?> values)
+    {
+        using var backend = new SqliteBackend(Data.Root, new MemoryLog(), TimeProvider.System);
+        Assert.True(backend.TryWrite(values));
+    }
+
+    /// <summary>What is on disk under a key right now: a long, a double, a string or null.</summary>
+    public object? Stored(string key)
+    {
+        using var file = new SqliteConnection(
+            $"Data Source={Data.PathTo(SqliteBackend.FileName)};Mode=ReadOnly;Pooling=false"
+        );
+        file.Open();
+        using var query = new SqliteCommand("SELECT value FROM prefs WHERE key = $key", file);
+        query.Parameters.AddWithValue("$key", key);
+        return query.ExecuteScalar();
+    }
+
+    /// <summary>Waits while the game runs; a game that has died fails the test at once.</summary>
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Patience.Until(
+            () => game!.HasExited ? throw new InvalidOperationException($"The game ended: {game}\n{Log}") : condition(),
+            () => $"{what}\n{game}\n{Log}"
+        );
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        screen.Dispose();
+        Data.Dispose();
+    }
+
+    static string Configuration => new DirectoryInfo(AppContext.BaseDirectory).Name;
+
+    static Point ToPixel(Size window, float x, float y)
+    {
+        var scale = Math.Min(window.Width / 720f, window.Height / 1280f);
+        return new Point((int)(window.Width / 2f + x * scale), (int)(window.Height / 2f - y * scale));
+    }
+}

@@ -1,0 +1,67 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Drawing;
+using SkiaSharp;
+
+namespace Brindlemoor.Desktop.Tests;
+
+/// <summary>An X server of one test's own, with a mouse and a keyboard worked by xdotool.</summary>
+sealed class VirtualScreen : IDisposable
+{
+    readonly TempFolder folder = new();
+    readonly ChildProcess server;
+
+    public VirtualScreen(bool openGL = true)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The real window is tested under X11.");
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-fbdir", folder.Root];
+        string[] manner = ["-noreset", "-nocursor", openGL ? "+extension" : "-extension", "GLX"];
+        server = new ChildProcess(new ProcessStartInfo("Xvfb", [.. arguments, .. manner]));
+        Patience.Until(() => server.Output.Count > 0, () => $"Xvfb to start: {server}");
+        Name = $":{server.Output.First()}";
+    }
+
+    /// <summary>The value for DISPLAY.</summary>
+    public string Name { get; }
+
+    /// <summary>Runs xdotool on this screen and returns the lines that it prints.</summary>
+    public string[] Do(params object[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}"));
+        start.Environment["DISPLAY"] = Name;
+        using var tool = new ChildProcess(start);
+        tool.WaitForExit();
+        return [.. tool.Output];
+    }
+
+    public SKBitmap Capture(Rectangle area)
+    {
+        // The server keeps its screen in a window dump: a big-endian header, a palette, then the rows.
+        const int HeaderSize = 0,
+            BytesPerRow = 12,
+            PaletteSize = 19,
+            BytesPerPaletteEntry = 12;
+        var dump = File.ReadAllBytes(folder.PathTo("Xvfb_screen0"));
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
+        var rows = Field(HeaderSize) + Field(PaletteSize) * BytesPerPaletteEntry;
+
+        var picture = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var pixels = picture.GetPixelSpan();
+        for (var y = 0; y < area.Height; y++)
+        {
+            var start = rows + (area.Y + y) * Field(BytesPerRow) + 4 * area.X;
+            dump.AsSpan(start, picture.RowBytes).CopyTo(pixels[(y * picture.RowBytes)..]);
+        }
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        server.Signal("TERM");
+        server.WaitForExit();
+        server.Dispose();
+        folder.Dispose();
+    }
+}
