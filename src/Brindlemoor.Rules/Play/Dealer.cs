@@ -11,7 +11,7 @@ public static class Dealer
     /// </summary>
     public static TableState Deal(Level level, DealOptions options, long seed)
     {
-        var table = new TableState(level, options) { Dice = new Dice((ulong)seed), Past = [] };
+        var table = new TableState(level, options) { Luck = new Luck((ulong)seed), Past = [] };
         table.Tally.Kelp = level.KelpMax;
         for (var id = 0; id < level.Cards.Count; id++)
         {
@@ -82,13 +82,13 @@ public static class Dealer
 
     internal static int NewCard(this TableState table, CardType type)
     {
-        var value = table.Dice.Roll(Rank.Count);
+        var value = table.Luck.Roll(Rank.Count);
         table.AllCards.Add(
             new PlayingCard
             {
                 Type = type,
                 Value = type is CardType.Joker or CardType.JokerLeft ? Rank.Joker : value,
-                Suit = (Suit)table.Dice.Roll(Suits),
+                Suit = (Suit)table.Luck.Roll(Suits),
             }
         );
         return table.CardCount - 1;

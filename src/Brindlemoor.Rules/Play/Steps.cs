@@ -27,7 +27,7 @@ static class Steps
         if (table[id] is not { IsFaceDown: true, IsCovered: false })
             return;
         table.Flag(id, CardFlags.FaceDown, false);
-        table.Flag(id, CardFlags.Manure, table.Dice.Roll(1000) < table.Options.ManurePerThousand);
+        table.Flag(id, CardFlags.Manure, table.Luck.Roll(1000) < table.Options.ManurePerThousand);
     }
 
     /// <summary>Moves a table card to the waste pile, with all that follows from it except the score.</summary>

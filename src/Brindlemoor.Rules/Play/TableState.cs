@@ -18,7 +18,7 @@ public sealed class TableState
     internal readonly List<int> WasteIds = [];
     internal readonly List<int> LeftJokerIds = [];
     internal Tally Tally;
-    internal Dice Dice;
+    internal Luck Luck;
 
     /// <summary>Null on a copy, which has no use for undo and should not pay for it.</summary>
     internal Stack<(Change Change, Tally Before)>? Past;
@@ -97,7 +97,7 @@ public sealed class TableState
     /// <summary>Makes this table a copy of another, allocating nothing once its lists have grown.</summary>
     public void CopyFrom(TableState other)
     {
-        (Level, Options, Tally, Dice) = (other.Level, other.Options, other.Tally, other.Dice);
+        (Level, Options, Tally, Luck) = (other.Level, other.Options, other.Tally, other.Luck);
         (Saved, SeesNext, IsBonusPending, Past) = (other.Saved, other.SeesNext, other.IsBonusPending, null);
         Copy(other.AllCards, AllCards);
         Copy(other.TableIds, TableIds);

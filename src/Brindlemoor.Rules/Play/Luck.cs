@@ -3,7 +3,7 @@ namespace Brindlemoor.Rules;
 /// <summary>
 /// The chance of one table (SplitMix64). It is a value, so a copy of a table meets the same luck as the original.
 /// </summary>
-struct Dice(ulong state)
+struct Luck(ulong state)
 {
     ulong state = state;
 
