@@ -64,7 +64,8 @@ public static class LevelReader
             throw new LevelFormatException($"\"map\" must hold from 1 to {MostCardsInAPile} cards.");
 
         var positions = PerCard(root, "cardPos", '|', occupied.Length, ReadPosition);
-        var angles = PerCard(root, "cardAngle", ',', occupied.Length, text => Number<float>(text, "cardAngle"));
+        // The file counts its angles clockwise.
+        var angles = PerCard(root, "cardAngle", ',', occupied.Length, text => -Number<float>(text, "cardAngle"));
         return
         [
             .. occupied.Select(

@@ -55,7 +55,7 @@ public static class LevelWriter
     }
 
     static string Angles(IReadOnlyList<LevelCard> cards) =>
-        cards.All(card => card.Angle == 0) ? "" : string.Join(',', cards.Select(card => Format(card.Angle)));
+        cards.All(card => card.Angle == 0) ? "" : string.Join(',', cards.Select(card => Format(-card.Angle)));
 
     // Adding zero turns a negative zero into a plain one.
     static string Format(float number) => (Math.Round(number, 3) + 0.0).ToString("0.###", CultureInfo.InvariantCulture);

@@ -29,9 +29,15 @@ public static class Scoring
             return 0;
         var points = ForLeftover(table[id]);
         table.Flag(id, CardFlags.OnTable, false);
+        table.AddPoints(points);
+        return points;
+    }
+
+    /// <summary>Adds points that no move earned, and which no undo may therefore take back.</summary>
+    public static void AddPoints(this TableState table, int points)
+    {
         table.Tally.Score += points;
         table.ClearHistory();
-        return points;
     }
 
     /// <summary>Once a blue card has been taken, that one included, every pick counts double.</summary>

@@ -15,7 +15,7 @@ public class LevelFileTests
           <mapSize>2,3,4</mapSize>
           <map>0,0,0,0,0,28,0,0,0,0,0,0,69,0,0,0,0,0,0,0,0,0,0,0</map>
           <cardPos>-1.5,2|0.25,3</cardPos>
-          <cardAngle>15,-7.5</cardAngle>
+          <cardAngle>-15,7.5</cardAngle>
           <fixedCard>Random%1,21,1000|4,5</fixedCard>
           <scale>0.75</scale>
         </LevelData>
@@ -53,7 +53,7 @@ public class LevelFileTests
     [Fact]
     public void A_lone_position_angle_or_hand_code_means_none()
     {
-        var level = LevelReader.Read(Sound.Replace("|0.25,3", "").Replace(",-7.5", "").Replace("1,21,1000", "1"));
+        var level = LevelReader.Read(Sound.Replace("|0.25,3", "").Replace(",7.5", "").Replace("1,21,1000", "1"));
 
         Assert.All(level.Cards, card => Assert.Equal((null, 0), (card.Position, card.Angle)));
         Assert.Null(level.FixedDealFor(2));
