@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Brindlemoor.Tools.Shots;
 
 var root = new RootCommand("The content and proof tools of Brindlemoor Solitaire.");
+root.Add(ShotsCommand.Create());
 return root.Parse(args).Invoke();

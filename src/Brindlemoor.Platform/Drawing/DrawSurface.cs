@@ -25,9 +25,11 @@ public abstract class DrawSurface : IDisposable
         Surface = CreateSurface();
     }
 
-    public void SavePng(string path)
+    /// <param name="middleRows">Keeps only a band of this height.</param>
+    public void SavePng(string path, int? middleRows = null)
     {
-        using var image = Surface!.Snapshot();
+        var rows = middleRows ?? Height;
+        using var image = Surface!.Snapshot(SKRectI.Create(0, (Height - rows) / 2, Width, rows));
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, data.ToArray());
     }

@@ -1,0 +1,13 @@
+namespace Brindlemoor.Game;
+
+/// <summary>Where a game begins. Whoever starts one then steps and draws the engine that comes back.</summary>
+public static class BrindlemoorGame
+{
+    public static Engine Start(EngineServices services, GameOptions options)
+    {
+        var engine = new Engine(services);
+        engine.Register(options);
+        engine.Screen.Backdrop = "Kit/Backdrop";
+        return engine;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Brindlemoor.Game;
+
+/// <summary>How this run of the game was asked to behave.</summary>
+public sealed record GameOptions
+{
+    public static GameOptions Current => Engine.Current.Find<GameOptions>()!;
+
+    /// <summary>The key that the level files are enciphered with.</summary>
+    public required string LevelKey { get; init; }
+
+    /// <summary>Turns the developer's keys and switches on.</summary>
+    public bool Dev { get; init; }
+
+    /// <summary>For developers: starts on the table with this level, and plays it at every entry.</summary>
+    public int? TargetLevel { get; init; }
+}

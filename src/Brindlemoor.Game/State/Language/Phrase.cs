@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Brindlemoor.Game.State;
+
+/// <summary>
+/// Something to say, in whichever language is current when it is read: a key of the text table with its values, or a
+/// number or time that is the same in all of them.
+/// </summary>
+public sealed class Phrase
+{
+    readonly string keyOrText;
+    readonly bool isKey;
+    readonly Phrase[] values;
+
+    Phrase(string keyOrText, bool isKey, Phrase[] values) =>
+        (this.keyOrText, this.isKey, this.values) = (keyOrText, isKey, values);
+
+    public bool IsEmpty => keyOrText.Length == 0;
+
+    public static implicit operator Phrase(string text) => new(text, isKey: false, []);
+
+    public static implicit operator Phrase(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    public static Phrase operator +(Phrase first, Phrase second) => new("{0}{1}", isKey: false, [first, second]);
+
+    public static Phrase ByKey(string key) => new(key, isKey: true, []);
+
+    /// <summary>Gives the values for {0}, {1} and so on.</summary>
+    public Phrase With(params Phrase[] filling) => new(keyOrText, isKey, filling);
+
+    public string In(Language language)
+    {
+        var text = isKey ? MultiLanguage.Find(keyOrText, language) : keyOrText;
+        for (var i = 0; i < values.Length; i++)
+            text = text.Replace($"{{{i}}}", values[i].In(language));
+        return text;
+    }
+
+    public override string ToString() => In(Language.Current);
+}

@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+
+namespace Brindlemoor.Tools.Shots;
+
+/// <summary>./dev shots: a picture of every screen and panel, and contact sheets of them.</summary>
+static class ShotsCommand
+{
+    public static Command Create()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
+        var language = new Option<string>("--language")
+        {
+            Description = "The language, by its stored name.",
+            DefaultValueFactory = _ => "English",
+        };
+        language.AcceptOnlyFromAmong([.. Language.All.Select(each => each.StoredName)]);
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the shots whose names hold this.",
+            DefaultValueFactory = _ => "",
+        };
+        var command = new Command("shots", "Writes a PNG of every screen and panel, and contact sheets.")
+        {
+            folder,
+            language,
+            only,
+        };
+        command.SetAction(line =>
+            Run(line.GetValue(folder)!, Language.Named(line.GetValue(language)!)!, line.GetValue(only)!)
+        );
+        return command;
+    }
+
+    static int Run(DirectoryInfo folder, Language language, string only)
+    {
+        folder.Create();
+        var shots = Shot.All.Where(shot => shot.Name.Contains(only, StringComparison.Ordinal)).ToList();
+        var written = new ConcurrentBag<string>();
+        Work.OnAllCores(
+            "Taking pictures",
+            shots,
+            shot =>
+            {
+                try
+                {
+                    using var game = shot.StageIn(language);
+                    var path = Path.Combine(folder.FullName, shot.Name + ".png");
+                    game.Screenshot(path);
+                    written.Add(path);
+                }
+                catch (Exception exception)
+                {
+                    Console.Error.WriteLine($"{shot.Name}: {exception}");
+                }
+            }
+        );
+        ContactSheet.Write(folder.FullName, [.. written.Order(StringComparer.Ordinal)]);
+        Console.WriteLine($"{written.Count} of {shots.Count} pictures written to {folder.FullName}");
+        return written.Count == shots.Count && shots.Count > 0 ? 0 : 1;
+    }
+}
