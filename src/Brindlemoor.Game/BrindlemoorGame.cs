@@ -8,6 +8,7 @@ public static class BrindlemoorGame
         var engine = new Engine(services);
         engine.Register(options);
         engine.Screen.Backdrop = "Kit/Backdrop";
+        engine.Root.Add(new Boot());
         return engine;
     }
 }

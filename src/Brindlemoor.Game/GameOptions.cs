@@ -11,6 +11,9 @@ public sealed record GameOptions
     /// <summary>Turns the developer's keys and switches on.</summary>
     public bool Dev { get; init; }
 
+    /// <summary>Goes straight into the game, loading each picture and sound when it is first needed.</summary>
+    public bool SkipsBootScreen { get; init; }
+
     /// <summary>For developers: starts on the table with this level, and plays it at every entry.</summary>
     public int? TargetLevel { get; init; }
 }

@@ -14,7 +14,11 @@ public sealed class GameDriver : IDisposable
     public static ContentLibrary Content { get; } = new(Repository.PathTo("content"));
 
     public static GameOptions DefaultOptions { get; } =
-        new() { LevelKey = GameSettings.Load(Repository.PathTo(GameSettings.FileName)).LevelFileKey };
+        new()
+        {
+            LevelKey = GameSettings.Load(Repository.PathTo(GameSettings.FileName)).LevelFileKey,
+            SkipsBootScreen = true,
+        };
 
     readonly MemoryBackend backend = new();
     Engine? engine;

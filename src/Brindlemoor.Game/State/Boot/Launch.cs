@@ -51,7 +51,7 @@ public static class Launch
         DataManager.ChangeFlowerCount(1);
         DataManager.SetStageStatus(1, isLock: false);
         Prefs.SetFloat("MyVersion", 5);
-        Prefs.SetString("Language", "English"); // WIRE(state): the system's language
+        Prefs.SetString(Language.StoredKey, Language.Current.StoredName);
         Prefs.SetInt("SaleOffPack", 29);
         Prefs.SetInt("SaleTimerHour", 32);
         StoreTimeOfDay("Sale", now);

@@ -28,7 +28,7 @@ public sealed class Downloads : ServiceNode<Downloads>
 
     IEnumerable<Wait> FetchAdConfig()
     {
-        var download = Engine.Download(AdConfigPath("en")); // WIRE(state): the language's code
+        var download = Engine.Download(AdConfigPath((Language.Stored ?? Language.English).Code));
         yield return download;
         if (DataManager.Ads.Read(download.Reply.Text))
             DataManager.OnOnlineDataGet.Raise();

@@ -6,6 +6,8 @@ static class PanelCatalogue
     public static PanelBase? Create(PanelType type) =>
         type switch
         {
+            PanelType.Language => new PanelLanguage(),
+
             // Around a level
 
             // The map and its rewards

@@ -6,7 +6,7 @@ public sealed class PanelMask : Node
     public PanelMask()
     {
         (Size, TakesTaps, Alpha) = (Screen.Size, true, 0);
-        Add(new Box(Color.Hex(0x0c1a2c)) { Size = Screen.Size });
+        Add(new Box(Palette.Dimmer) { Size = Screen.Size });
     }
 
     /// <summary>Fades from wherever an earlier fade has got to, whose end is then never reached.</summary>

@@ -3,8 +3,8 @@ namespace Brindlemoor.Game.State;
 /// <summary>What the panels of both managers share: they are built on first use, and shown for one visit at a time.</summary>
 public abstract class PanelNode : Node
 {
-    protected const string OpenClip = "open";
-    protected const string CloseClip = "close";
+    protected const string OpenClip = PopAnimator.OpenClip;
+    protected const string CloseClip = PopAnimator.CloseClip;
 
     const float PlainFadeSeconds = 0.2f;
 

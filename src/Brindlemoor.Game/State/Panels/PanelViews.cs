@@ -3,5 +3,5 @@ namespace Brindlemoor.Game.State;
 /// <summary>Holds the panels of both managers, so that whichever was opened last lies on top.</summary>
 public sealed class PanelViews : ServiceNode<PanelViews>
 {
-    public PanelViews() => Layer = new("Panels", 50); // WIRE(state): Layers.Panels
+    public PanelViews() => Layer = Layers.Panels;
 }

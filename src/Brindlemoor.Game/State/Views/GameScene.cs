@@ -1,13 +1,19 @@
 namespace Brindlemoor.Game.State;
 
 /// <summary>Puts the game together once the boot screen is done: its services, its three views, and the way in.</summary>
-public sealed class GameScene(bool isDev) : Node
+public sealed class GameScene : Node
 {
     protected override void OnWake()
     {
         Launch.Prepare();
         StartServices();
         FillViews(SceneManager.Instance);
+        if (GameOptions.Current.TargetLevel is { } level)
+        {
+            DataManager.Stage = level;
+            SceneManager.Instance.LoadScene(SceneType.Level, SceneType.Play);
+            return;
+        }
 
         // WIRE(map): Add(new StartScreen()); in place of the next line
         SceneManager.Instance.LoadScene(SceneType.Level, SceneType.Level);
@@ -26,15 +32,15 @@ public sealed class GameScene(bool isDev) : Node
 
     void StartServices()
     {
-        TimeManager.Start();
         PanelManager.Start();
         AudioManager.Instance.StartMusic();
+        Add(new EventSingleton());
 
-        // WIRE(store): AdManager.Start(); Add(new SystemNotify()); Add(new BottomAds());
+        // WIRE(store): Add(new SystemNotify()); Add(new BottomAds());
 
         Downloads.Instance.GetFullAdData();
         Downloads.Instance.LoadMap();
-        if (isDev)
+        if (GameOptions.Current.Dev)
             Add(new DeveloperKeys());
     }
 }

@@ -10,12 +10,13 @@ public sealed class SceneManager : ServiceNode<SceneManager>
     const int LevelsOfFirstTrack = 15;
 
     readonly Node[] views = [.. Enum.GetValues<SceneType>().Select(view => new Node().Named($"{view}View").Hidden())];
-    readonly Node loadingMask = new Node
-    {
-        Name = "LoadingMask",
-        Size = Screen.Size,
-        TakesTaps = true,
-    }.Hidden();
+    readonly Node loadingMask = new Picture("Logo/Meadow") { Name = "LoadingMask", TakesTaps = true }
+        .With(
+            new Picture("Logo/Logo").At(0, 260),
+            new Caption(Texts.Loading, Styles.On(Palette.Oak, 44), 480).At(0, -420)
+        )
+        .On(Layers.BonusTip)
+        .Hidden();
 
     public SceneManager() => this.With(views).Add(loadingMask);
 
