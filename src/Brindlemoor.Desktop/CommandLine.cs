@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Drawing;
+using Brindlemoor.Game.State;
 
 namespace Brindlemoor.Desktop;
 
@@ -11,7 +12,6 @@ sealed class CommandLine
 
     const int SmallestSide = GameWindow.SmallestSide;
     const int LargestSide = 8192;
-    const int LastLevel = 500;
 
     readonly Option<string?> dataFolder = Valued(
         "--data-dir",
@@ -46,8 +46,8 @@ sealed class CommandLine
         "--level",
         "N",
         "Go straight to a level (needs --dev)",
-        $"a level from 1 to {LastLevel}",
-        text => ParseNumber(text, 1, LastLevel)
+        $"a level from 1 to {DataManager.StageMax}",
+        text => ParseNumber(text, 1, DataManager.StageMax)
     );
 
     static string DefaultDataFolder =>

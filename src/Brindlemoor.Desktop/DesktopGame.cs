@@ -40,10 +40,15 @@ public sealed class DesktopGame : IDisposable
                 Device = device,
                 Log = log,
             };
-            Engine = Own(new Engine(services));
-            // Art is made for the window's scale, so the game must know that before it boots.
+            var gameOptions = new GameOptions
+            {
+                LevelKey = settings.LevelFileKey,
+                Dev = options.Developer,
+                TargetLevel = options.Level,
+            };
+            Engine = Own(BrindlemoorGame.Start(services, gameOptions));
+            // Art is made for the window's scale, so the game must know that before its first frame.
             Window.Poll(Engine);
-            // WIRE(state): start the game on Engine, with settings.LevelFileKey, options.Developer and options.Level
         }
         catch
         {
@@ -65,13 +70,18 @@ public sealed class DesktopGame : IDisposable
             var seconds = pacer.NextFrame(
                 Window.CanBeSeen ? FramePacer.RateFor(Window.RefreshRate, device.TargetFrameRate) : FramePacer.IdleRate
             );
-            Window.Poll(Engine);
-            Engine.Step(seconds);
-            if (!Window.CanBeSeen)
-                continue;
-            Window.Draw(Engine);
-            Window.Present();
+            RunFrame(seconds);
         }
+    }
+
+    public void RunFrame(float seconds)
+    {
+        Window.Poll(Engine);
+        Engine.Step(seconds);
+        if (!Window.CanBeSeen)
+            return;
+        Window.Draw(Engine);
+        Window.Present();
     }
 
     public void Dispose()

@@ -22,6 +22,9 @@ sealed class RealWindow(bool openGL = true) : IDisposable
     /// <summary>Variables for the next start, such as LANG.</summary>
     public Dictionary<string, string> Environment { get; } = [];
 
+    /// <summary>The screen's name, as DISPLAY takes it.</summary>
+    public string Display => screen.Name;
+
     public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
 
     public Rectangle Bounds
@@ -57,6 +60,12 @@ sealed class RealWindow(bool openGL = true) : IDisposable
     public void Start(params string[] arguments)
     {
         game = Launch(["--size", "360x640", "--seed", "1", .. arguments]);
+        FindWindow();
+    }
+
+    /// <summary>Waits for the game's window to appear on this screen, whoever opened it.</summary>
+    public void FindWindow()
+    {
         string[] found = [];
         WaitUntil(() => (found = screen.Do("search", "--onlyvisible", "--name", "^Brindlemoor Solitaire$")) is [_]);
         id = found[0];
@@ -71,11 +80,12 @@ sealed class RealWindow(bool openGL = true) : IDisposable
         return ending.WaitForExit();
     }
 
-    public void Click(float x, float y)
+    /// <param name="button">1 is the left button, 3 the right one; 4 and 5 turn the wheel up and down.</param>
+    public void Click(float x, float y, int button = 1)
     {
         var bounds = Bounds;
         var at = ToPixel(bounds.Size, x, y);
-        screen.Do("mousemove", bounds.X + at.X, bounds.Y + at.Y, "click", 1);
+        screen.Do("mousemove", bounds.X + at.X, bounds.Y + at.Y, "click", button);
     }
 
     /// <summary>Presses a key by its X name, such as "Escape".</summary>
@@ -114,7 +124,10 @@ sealed class RealWindow(bool openGL = true) : IDisposable
     /// <summary>Waits while the game runs; a game that has died fails the test at once.</summary>
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Patience.Until(
-            () => game!.HasExited ? throw new InvalidOperationException($"The game ended: {game}\n{Log}") : condition(),
+            () =>
+                game is { HasExited: true }
+                    ? throw new InvalidOperationException($"The game ended: {game}\n{Log}")
+                    : condition(),
             () => $"{what}\n{game}\n{Log}"
         );
 

@@ -8,7 +8,10 @@ sealed unsafe class CpuPresenter(SDL_Window* window, CpuSurface surface) : Prese
     public static CpuPresenter? TryOpen(Size size)
     {
         var window = CreateWindow(size);
-        return window is null ? null : new CpuPresenter(window, new CpuSurface(size.Width, size.Height));
+        // SDL may remake the window when first asked for its pixels, so ask while it is still hidden.
+        if (window is null || SDL_GetWindowSurface(window) is null)
+            return null;
+        return new CpuPresenter(window, new CpuSurface(size.Width, size.Height));
     }
 
     /// <summary>SDL's view of the same pixels, which the caller destroys.</summary>

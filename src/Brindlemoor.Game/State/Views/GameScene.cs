@@ -33,6 +33,7 @@ public sealed class GameScene : Node
     void StartServices()
     {
         PanelManager.Start();
+        Add(new SaveNotices());
         AudioManager.Instance.StartMusic();
         Add(new EventSingleton());
 

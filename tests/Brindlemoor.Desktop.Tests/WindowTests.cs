@@ -1,0 +1,100 @@
+using Brindlemoor.Game;
+using Brindlemoor.Game.Kit;
+using Brindlemoor.Game.State;
+using Brindlemoor.Tools;
+using Brindlemoor.Tools.Driving;
+using SkiaSharp;
+
+namespace Brindlemoor.Desktop.Tests;
+
+/// <summary>
+/// The game in a real window that the test steps itself, so that it can look inside. A process has one SDL, so
+/// all such tests belong in this class, where they run one at a time.
+/// </summary>
+public sealed class WindowTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClickIsSeenAndSavedBeforeAndAfterAResize(bool openGL)
+    {
+        using var window = new RealWindow(openGL);
+        using var game = Open(window, developer: false);
+        Assert.Equal(openGL, game.Window.UsesOpenGL);
+        var lamp = new Box(Color.Hex(0xFF0000)).Sized(60, 60);
+        var button = new Button(() => lamp.Color = Color.Hex(Prefs.AddInt("Clicks", 1) == 1 ? 0x00FF00 : 0x0000FF));
+        button.Sized(60, 60).At(250, -500).On(Layers.Notice).With(lamp).Under(game.Engine.Root);
+        RunUntil(game, window, () => window.ColourAt(250, -500) == SKColors.Red);
+
+        window.Click(250, -500);
+        RunUntil(game, window, () => window.ColourAt(250, -500) == SKColors.Lime);
+
+        window.Resize(900, 400);
+        RunUntil(game, window, () => game.Engine.Screen.PixelSize == new Vector2(900, 400));
+        window.Click(250, -500);
+        RunUntil(game, window, () => window.ColourAt(250, -500) == SKColors.Blue);
+
+        Assert.Equal(2L, window.Stored("Clicks"));
+        Assert.NotEqual(SKColors.Black, window.ColourAt(-1000, 0));
+    }
+
+    [Theory]
+    [InlineData(false, new[] { Key.Back })]
+    [InlineData(true, new[] { Key.Q, Key.Digit7, Key.PageUp, Key.SecondaryButton, Key.Back })]
+    public void PlayersHaveTheWheelAndTheBackKeyAndDevelopersHaveTheRest(bool developer, Key[] expected)
+    {
+        using var window = new RealWindow();
+        using var game = Open(window, developer);
+        var (input, keys, wheel) = (game.Engine.Input, new List<Key>(), 0f);
+
+        window.Click(0, 0, button: 4);
+        foreach (var key in new[] { "q", "7", "Prior" })
+            window.Press(key);
+        window.Click(0, 0, button: 3);
+        window.Press("Escape");
+        RunUntil(
+            game,
+            window,
+            () =>
+            {
+                keys.AddRange(Enum.GetValues<Key>().Where(input.WasKeyPressed));
+                wheel += input.Wheel;
+                return keys.Contains(Key.Back);
+            }
+        );
+
+        Assert.Equal(expected, keys);
+        Assert.Equal(1, wheel);
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOfADamagedSavedGame()
+    {
+        using var window = new RealWindow();
+        File.WriteAllText(window.Data.PathTo(SqliteBackend.FileName), "not a database");
+        using var game = Open(window, developer: false);
+
+        RunUntil(game, window, () => game.Engine.Root.Shows(Texts.SaveLost));
+    }
+
+    static DesktopGame Open(RealWindow window, bool developer)
+    {
+        SDL.SDL3.SDL_setenv_unsafe("DISPLAY", window.Display, 1);
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        var options = new Options(window.Data.Root, null, new(360, 640), 1, developer, null);
+        var game = new DesktopGame(options, Repository.Root, new FileLog(window.Data.Root, TimeProvider.System));
+        window.FindWindow();
+        return game;
+    }
+
+    static void RunUntil(DesktopGame game, RealWindow window, Func<bool> condition)
+    {
+        window.WaitUntil(() =>
+        {
+            game.RunFrame(0.1f);
+            return condition();
+        });
+        Assert.DoesNotContain("ERROR", window.Log);
+    }
+}
