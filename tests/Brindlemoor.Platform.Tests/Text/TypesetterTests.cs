@@ -1,0 +1,77 @@
+namespace Brindlemoor.Platform.Tests.Text;
+
+public sealed class TypesetterTests
+{
+    static readonly Typesetter Typesetter = new();
+
+    [Fact]
+    public void Text_wraps_before_it_shrinks_and_never_leaves_its_box()
+    {
+        const string Text = "Come back tomorrow for your next rewards";
+        var (roomy, tight) = (Set(Text, box: new(400, 200)), Set(Text, box: new(200, 60)));
+
+        Assert.Equal((2, 30), (roomy.Lines.Count, roomy.FontSize));
+        Assert.InRange(tight.FontSize, 12, 29);
+        Assert.True(tight.Extent is { X: <= 200, Y: <= 60 });
+    }
+
+    [Fact]
+    public void Japanese_wraps_without_spaces_but_not_before_a_full_stop()
+    {
+        var block = Set("あいう。えおか。", "ja", new(110, 400));
+
+        Assert.Equal(30, block.FontSize);
+        Assert.All(block.Lines, line => Assert.NotEqual(GlyphsOf(Set("。", "ja"))[0], line.Runs[0].Glyphs[0]));
+    }
+
+    [Fact]
+    public void Arabic_is_joined_and_runs_leftward_around_its_numbers()
+    {
+        var runs = Set("المستوى 12:05 نجم", "ar").Lines[0].Runs;
+        string[] leftToRight = ["نجم", "12:05", "المستوى"];
+
+        Assert.Equal(
+            leftToRight.Select(word => GlyphsOf(Set(word))),
+            runs.Select(run => run.Glyphs).Where(glyphs => glyphs.Length > 1)
+        );
+        Assert.DoesNotContain(GlyphsOf(Set("ج"))[0], GlyphsOf(Set("نجم")));
+    }
+
+    [Fact]
+    public void Hindi_conjuncts_become_one_glyph() => Assert.Single(GlyphsOf(Set("क्ष", "hi")));
+
+    [Fact]
+    public void Chinese_japanese_and_korean_each_get_their_own_face() =>
+        Assert.Equal(
+            3,
+            new[] { "zh", "ja", "ko" }
+                .Select(language => Set("直", language).Lines[0].Runs[0].Typeface)
+                .Distinct()
+                .Count()
+        );
+
+    [Fact]
+    public void A_colour_tag_colours_its_part_and_takes_no_room()
+    {
+        var tagged = Set("Win <color=#ff0000>3</color> stars");
+
+        Assert.Equal(GlyphsOf(Set("Win 3 stars")), GlyphsOf(tagged));
+        Assert.Equal(
+            GlyphsOf(Set("3")),
+            Assert.Single(tagged.Lines[0].Runs, run => run.Color == new Color(1, 0, 0)).Glyphs
+        );
+    }
+
+    [Fact]
+    public void A_character_that_no_font_has_is_noticed()
+    {
+        Assert.False(Set("Aőλж한").HasMissingGlyphs);
+        Assert.True(Set("\U0010FFF0").HasMissingGlyphs);
+    }
+
+    static TextBlock Set(string text, string language = "en", Vector2 box = default) =>
+        Typesetter.Set(new(text, new TextStyle(30, Color.White), box, language));
+
+    static ushort[] GlyphsOf(TextBlock block) =>
+        [.. block.Lines.SelectMany(line => line.Runs).SelectMany(run => run.Glyphs)];
+}
