@@ -16,16 +16,20 @@ public sealed class ProgramTests
     }
 
     [Fact]
-    public void ASecondGameOnTheSameFolderIsRefusedUntilTheFirstIsGone()
+    public void ASecondGameIsRefusedButOneAfterACrashFindsTheProgress()
     {
         using var window = new RealWindow();
+        window.Environment["LANG"] = "de_DE.UTF-8";
+        window.Store(new() { ["LuncherCount"] = 40 });
         window.Start();
+        window.WaitUntil(() => window.Stored("LuncherCount") is 41L);
 
         AssertRefused(window.Launch(), "already running");
 
         window.Stop("KILL");
         window.Start();
-        Assert.Equal(0, window.Stop());
+        window.WaitUntil(() => window.Stored("LuncherCount") is 42L);
+        Assert.Equal("German", window.Stored("Language"));
     }
 
     [Theory]

@@ -51,6 +51,7 @@ sealed class RealWindow(bool openGL = true) : IDisposable
         start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["LANG"] = "en_US.UTF-8";
         start.Environment.Remove("LANGUAGE");
+        start.Environment.Remove("LC_ALL");
         foreach (var (name, value) in Environment)
             start.Environment[name] = value;
         return new ChildProcess(start);
