@@ -1,5 +1,3 @@
-using Brindlemoor.Rules;
-
 namespace Brindlemoor.Game.State;
 
 /// <summary>D wipes the store, G gives gold and fireworks, E takes gold. Only a game started with --dev has them.</summary>

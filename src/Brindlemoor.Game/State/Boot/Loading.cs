@@ -7,8 +7,8 @@ public sealed class Loading : Node
     const float StepSeconds = 0.05f;
     const float FullEnough = 0.99f;
 
-    readonly ProgressBar bar = new ProgressBar(480, 46).At(0, -450);
-    readonly Caption label = new Caption(Texts.Loading, Styles.On(Palette.Oak, 36), 480).At(0, -390);
+    readonly ProgressBar bar = new ProgressBar(480, 46).At(0, -478);
+    readonly Caption label = new Caption(Texts.Loading, Styles.On(Palette.Oak, 36), 480).At(0, -418);
     readonly Func<float> progress;
 
     /// <param name="progress">How far the real loading has got, from 0 to 1.</param>
@@ -18,7 +18,7 @@ public sealed class Loading : Node
         this.With(
             new Picture("Logo/Meadow"),
             new Picture("Logo/Logo").At(0, 260),
-            Plates.Pill(504, 72).At(0, -452),
+            Plates.Pill(504, 72).At(0, -480),
             bar,
             label
         );

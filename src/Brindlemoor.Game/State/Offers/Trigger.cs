@@ -1,5 +1,3 @@
-using Brindlemoor.Rules;
-
 namespace Brindlemoor.Game.State;
 
 /// <summary>One condition under which a pack is offered.</summary>

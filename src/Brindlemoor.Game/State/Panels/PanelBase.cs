@@ -11,6 +11,7 @@ public abstract class PanelBase : PanelNode
     DelayedCall? shieldEnd;
     DelayedCall? particlesReturn;
     float dim;
+    bool areParticlesHidden;
 
     /// <summary>Whether the back key closes the panel.</summary>
     public virtual bool ClosesOnBack => true;
@@ -73,6 +74,9 @@ public abstract class PanelBase : PanelNode
         Mask.IgnoresTaps = false;
         if (!Active)
             Mask.Alpha = 0;
+        // The last visit may have ended while another panel covered this one.
+        if (areParticlesHidden)
+            ShowParticles(true);
         base.BeginVisit();
     }
 
@@ -90,5 +94,9 @@ public abstract class PanelBase : PanelNode
         FadeIn(dim);
     }
 
-    void ShowParticles(bool show) => Particles.ForEach(particle => particle.Active = show);
+    void ShowParticles(bool show)
+    {
+        areParticlesHidden = !show;
+        Particles.ForEach(particle => particle.Active = show);
+    }
 }

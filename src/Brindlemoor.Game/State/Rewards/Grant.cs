@@ -1,5 +1,3 @@
-using Brindlemoor.Rules;
-
 namespace Brindlemoor.Game.State;
 
 /// <summary>A reward: so many coins, lives, tools and undos.</summary>

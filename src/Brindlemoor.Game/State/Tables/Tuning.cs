@@ -1,5 +1,4 @@
 using System.Collections.Frozen;
-using Brindlemoor.Rules;
 
 namespace Brindlemoor.Game.State;
 

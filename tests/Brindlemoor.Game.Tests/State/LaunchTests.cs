@@ -1,0 +1,88 @@
+namespace Brindlemoor.Game.Tests.State;
+
+public sealed class LaunchTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_starting_state_is_stored_in_one_go_when_the_bar_is_full_and_never_again()
+    {
+        game.Options = game.Options with { SkipsBootScreen = false };
+        game.Start().Wait(2.2f);
+        Assert.True(game.Shows(Texts.Loading + "...."));
+        Assert.DoesNotContain("LuncherCount", game.Saved);
+
+        game.WaitUntil(() => game.Saved.ContainsKey("LuncherCount"), seconds: 1);
+        Assert.False(game.Shows<Loading>());
+        string[] keys =
+        [
+            "First",
+            "Gold",
+            "Tool2",
+            "UnDo",
+            "FlowerCount",
+            "LevelBoxIndex",
+            "StageLock1",
+            "MyVersion",
+            "Language",
+            "DailyTaskDay",
+            "LuncherCount",
+        ];
+        Assert.Equal([1, 0, 6, 2, 1, -1, 1, 5f, "English", 132, 1], keys.Select(key => game.Saved[key]));
+
+        game.Saved["Gold"] = 40;
+        game.Restart().Find<GameScene>();
+        Assert.Equal([1, 40, 6, 2, 1, -1, 1, 5f, "English", 132, 2], keys.Select(key => game.Saved[key]));
+    }
+
+    [Fact]
+    public void Slow_loading_holds_the_bar_back()
+    {
+        var loaded = 0.4f;
+        game.Start();
+        var screen = new Loading(() => loaded).Under(game.Engine.Root);
+        game.Wait(5);
+        Assert.Equal(0.4f, screen.Shown<ProgressBar>().Single().Value);
+        loaded = 1;
+        game.WaitUntil(() => screen.IsDestroyed, seconds: 0.2f);
+    }
+
+    [Theory]
+    [InlineData("de-AT", "German")]
+    [InlineData("zh-TW", "Chinese")]
+    [InlineData("zh-CN", "English")]
+    [InlineData("hi-IN", "English")]
+    public void The_first_run_takes_the_language_of_the_system(string locale, string stored)
+    {
+        game.Device.Locale = locale;
+        Assert.Equal(stored, game.Start().Saved["Language"]);
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(5, 0)]
+    public void The_daily_counters_start_again_on_a_new_day_even_in_a_new_year(int hoursClosed, int expected)
+    {
+        game.Clock.Now = new DateTime(2026, 12, 31, 20, 0, 0);
+        game.Start();
+        string[] keys = ["TaskLevel", "ThougthNewLevel", "CompleteCombo", "FeedFish", "DailyTaskBonus2"];
+        foreach (var key in keys)
+            game.Saved[key] = 3;
+        game.Restart(TimeSpan.FromHours(hoursClosed));
+        Assert.All(keys, key => Assert.Equal(expected, game.Saved[key]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_developer_has_keys_that_give_gold_and_wipe_the_store(bool dev)
+    {
+        game.Options = game.Options with { Dev = dev };
+        game.Start().Press(Key.G);
+        Assert.Equal(dev ? 999 : 0, DataManager.GetGoldCount());
+        game.Press(Key.D);
+        Assert.Equal(!dev, game.Saved.ContainsKey("First"));
+    }
+}
