@@ -13,6 +13,10 @@ static class PanelCatalogue
             // The map and its rewards
 
             // The garden and the farm
+            PanelType.GetSeed => new PanelGetSeed(),
+            PanelType.UIFlowers => new PanelFlower(),
+            PanelType.Animal => new PanelAnimal(),
+            PanelType.FarmCapacity => new PanelFarmCapacity(),
 
             // The store
 

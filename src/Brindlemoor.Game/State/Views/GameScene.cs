@@ -27,7 +27,7 @@ public sealed class GameScene : Node
 
         // WIRE(hud): views[SceneType.Play].Add(new GameUIManager());
 
-        // WIRE(garden): views[SceneType.Feed].Add(new FeedController());
+        views[SceneType.Feed].Add(new FeedController());
     }
 
     void StartServices()

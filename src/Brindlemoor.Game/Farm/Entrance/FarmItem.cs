@@ -1,0 +1,40 @@
+namespace Brindlemoor.Game.Farm;
+
+/// <summary>Lies on the farm's tab: a mark while an animal needs the player, a hand until the first visit, and the time to the next gold.</summary>
+public sealed class FarmItem : Node
+{
+    const string GuideKey = "farm_guide";
+
+    readonly FarmTip tip = new FarmTip().At(44, 40);
+    readonly GuideHand guide = new GuideHand().At(0, 20);
+    readonly Caption time = new("", Styles.Ink(18), 96, 24);
+    readonly Node countdown;
+
+    public FarmItem()
+    {
+        countdown = new Node { new Picture("Kit/Tag").Sized(104, 28), time }.At(0, 4);
+        this.With(countdown, tip, guide);
+        Every(1, RefreshContent);
+    }
+
+    public void OnButtonFarmTaped()
+    {
+        Stored.SetFlag(GuideKey, true);
+        RefreshContent();
+    }
+
+    protected override void OnEnable() => RefreshContent();
+
+    void RefreshContent()
+    {
+        if (!IsActiveInTree)
+            return;
+        bool isAnnounced = Prefs.GetInt("chicken_has_open") != 0;
+        tip.Active = isAnnounced;
+        guide.Active = isAnnounced && !Stored.Flag(GuideKey);
+        int seconds = Herd.LeastSecondsLeft;
+        countdown.Active = seconds is > 0 and < AnimalRecord.ProducingSeconds;
+        if (countdown.Active)
+            time.Phrase = Utility.GetTimeString(seconds).Trim();
+    }
+}

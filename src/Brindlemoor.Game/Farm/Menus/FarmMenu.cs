@@ -1,0 +1,43 @@
+namespace Brindlemoor.Game.Farm;
+
+/// <summary>The counter under the pasture, with one tab for the foods and one for the animals.</summary>
+sealed class FarmMenu : Node
+{
+    readonly PillButton foodTab;
+    readonly PillButton animalTab;
+    readonly Row foods = RowOf(kind => new FeedButton(kind));
+    readonly Row animals = RowOf(kind => new AnimalButton(kind));
+
+    public FarmMenu()
+    {
+        foodTab = Buttons.Orange(Texts.FarmFood, () => Choose(foods), 250, 62).At(-134, -346);
+        animalTab = Buttons.Orange(Texts.FarmAnimals, () => Choose(animals), 250, 62).At(134, -346);
+        this.With(new Picture("Garden/Ledge").Sized(Screen.Width, 300).At(0, -490), foodTab, animalTab, foods, animals);
+        Show(foods);
+    }
+
+    public void Refresh()
+    {
+        foreach (var entry in (foods.Active ? foods : animals).Children.Cast<MenuEntry>())
+            entry.Refresh();
+    }
+
+    static Row RowOf(Func<AnimalKind, Node> entry) =>
+        new Row { Gap = 1 }
+            .At(0, -446)
+            .With([.. AnimalKinds.All.Select(entry)]);
+
+    void Choose(Row menu)
+    {
+        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        Show(menu);
+        Refresh();
+    }
+
+    void Show(Row menu)
+    {
+        (foods.Active, animals.Active) = (menu == foods, menu == animals);
+        foodTab.Ramp = foods.Active ? Palette.Marigold : Palette.Stone;
+        animalTab.Ramp = animals.Active ? Palette.Marigold : Palette.Stone;
+    }
+}

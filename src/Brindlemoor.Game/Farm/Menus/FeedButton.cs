@@ -1,0 +1,34 @@
+namespace Brindlemoor.Game.Farm;
+
+/// <summary>One food. A video pays for it, but the first helping is served without waiting for the video.</summary>
+sealed class FeedButton : MenuEntry
+{
+    readonly Picture video = new Picture(Icons.Video, 36).At(30, 46);
+    readonly GuideHand guide = new GuideHand().At(6, 14);
+
+    public FeedButton(AnimalKind kind)
+        : base(kind, new Picture(kind.Food, 68).At(0, 19))
+    {
+        Name = $"Food{kind.Type}";
+        Face.Add(video);
+        Add(guide);
+    }
+
+    protected override Phrase ShowOffer(bool isUnlocked)
+    {
+        bool isFree = !Herd.HasBeenFed(Kind);
+        video.Active = isUnlocked && !isFree;
+        guide.Active = isUnlocked && isFree && Herd.IsAnyHungry(Kind);
+        return isFree ? Texts.Free : Texts.Feed;
+    }
+
+    protected override void Choose()
+    {
+        if (!Herd.IsAnyHungry(Kind))
+            return;
+        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        // WIRE(store): request the video of reward kind 10 + Kind.Type
+        if (!Herd.HasBeenFed(Kind))
+            FeedController.DoFeed(Kind.Type);
+    }
+}

@@ -1,0 +1,120 @@
+namespace Brindlemoor.Game.Garden;
+
+/// <summary>
+/// The fields side by side, one of them in view. It is built from the store, and from then on shows each stage that
+/// <see cref="Growth"/> has passed when it is told to.
+/// </summary>
+public sealed class FlowerBed : Node
+{
+    const float Distance = 1000;
+    const float SecondsToNewPlace = 2;
+    const float SecondsToNewField = 3;
+
+    readonly List<FlowerSlot> fields = [];
+    readonly Node row = new();
+    int flowerCount;
+
+    // The stage that the growing flower shows once every light that is under way has played.
+    int stageDue;
+
+    public FlowerBed()
+    {
+        this.With(row, Gauge);
+        do Plant(Growth.StageOf(flowerCount));
+        while (flowerCount < Growth.FlowerCount);
+        Index = fields.Count - 1;
+        this.X = -Distance * Index;
+        ShowSlider(0);
+    }
+
+    public IReadOnlyList<FlowerSlot> Fields => fields;
+    public GrowthGauge Gauge { get; } = new();
+
+    /// <summary>The field in view.</summary>
+    public int Index { get; private set; }
+
+    public Signal Scrolled { get; } = new();
+
+    public Flower Growing => fields[^1].Flowers[^1];
+
+    /// <summary>Where the growing flower stands, in the bed's units.</summary>
+    public Vector3 GrowingPlace => fields[^1].Position + Growing.Position;
+
+    /// <summary>Whether the next stage to be shown completes the growing flower.</summary>
+    public bool IsAboutToBloom => stageDue >= Growth.InBloom - 1;
+
+    public void MoveField(int by, float delay = 0)
+    {
+        Index = Math.Clamp(Index + by, 0, fields.Count - 1);
+        this.KillTweens();
+        this.MoveToX(-Distance * Index, 0.5f).Delayed(delay);
+        Scrolled.Raise();
+    }
+
+    public void ShowSlider(float seconds) =>
+        Gauge.Show(GrowingPlace, Growing.Stage, onTheLeft: fields[^1].Flowers.Count % 2 == 0, seconds);
+
+    /// <summary>Feeds the growing flower. True means that it has passed a stage, for <see cref="ShowNextStage"/> to show.</summary>
+    public bool AddExp(int value)
+    {
+        bool hasPassedStage = Growth.AddExp(value);
+        if (hasPassedStage)
+            Gauge.Empty();
+        else
+            ShowSlider(0.5f);
+        return hasPassedStage;
+    }
+
+    public void ShowNextStage()
+    {
+        if (IsAboutToBloom)
+            Complete();
+        else
+            Run(SunLight(Growing, ++stageDue, delay: 0));
+    }
+
+    void Complete()
+    {
+        Illuminate(Growing);
+        AudioManager.Instance.PlaySound(SoundName.FlowerGrowEnd);
+        Growing.GrowTo(Growth.InBloom);
+        FlowerSlot.Sparkle(Growing);
+
+        Plant(stage: 0);
+        bool isNewField = fields[^1].Flowers.Count == 1;
+        if (isNewField)
+            MoveField(fields.Count, SecondsToNewField);
+        ShowSlider(0.2f);
+        Run(SunLight(Growing, 0, isNewField ? SecondsToNewField : SecondsToNewPlace));
+    }
+
+    void Plant(int stage)
+    {
+        if (flowerCount % FlowerSlot.Places == 0)
+            fields.Add(new FlowerSlot().At(fields.Count * Distance, 0).Under(row));
+        fields[^1].AddFlower(Growth.KindOf(flowerCount++), stage);
+        stageDue = stage;
+    }
+
+    IEnumerable<Wait> SunLight(Flower flower, int stage, float delay)
+    {
+        yield return Wait.Seconds(delay + 0.25f);
+        Illuminate(flower);
+        yield return Wait.Seconds(0.5f);
+        if (flower.IsInBloom)
+            yield break;
+        flower.GrowTo(stage);
+        FlowerSlot.Sparkle(flower);
+        AudioManager.Instance.PlaySound(SoundName.FlowerGrow);
+        ShowSlider(0.2f);
+    }
+
+    static void Illuminate(Flower flower)
+    {
+        var beam = new Picture("Garden/Sunbeam") { Alpha = 0 }
+            .At(0, 113)
+            .Under(flower);
+        beam.FadeTo(0.85f, 0.4f);
+        beam.FadeTo(0, 0.5f).Delayed(1.5f).Then(beam.Destroy);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Brindlemoor.Game.Garden;
+
+/// <summary>The water and the manure that reach the growing flower while a level is played.</summary>
+static class Tending
+{
+    static Vector3 AboveFlower => new(0, 118, 0);
+
+    /// <summary>The sack pours to its left.</summary>
+    static Vector3 BesideFlower => new(40, 84, 0);
+
+    public static IEnumerable<Wait> WaterAni(FlowerBed bed, Vector3 from)
+    {
+        yield return Wait.Seconds(1);
+        var drop = Appear("Garden/Water", bed, from);
+        drop.ScaleTo(2.5f, 0.5f);
+        yield return Wait.Seconds(1);
+        drop.ScaleTo(1.5f, 0.5f);
+        yield return drop.JumpTo(bed.GrowingPlace + AboveFlower, 5 * Screen.PixelsPerUnit, 1);
+        AudioManager.Instance.PlaySound(SoundName.Water);
+        drop.Play("animation");
+        yield return Wait.Seconds(1.9f);
+        drop.Destroy();
+        Feed(bed, FlowerData.Water);
+    }
+
+    public static IEnumerable<Wait> ManureAni(FlowerBed bed, Vector3 from)
+    {
+        var sack = Appear("Garden/Manure", bed, from);
+        sack.ScaleTo(1.3f, 0.5f);
+        yield return sack.JumpTo(bed.GrowingPlace + BesideFlower, 7 * Screen.PixelsPerUnit, 0.8f);
+        sack.Play("animation");
+        yield return Wait.Seconds(0.5f);
+        AudioManager.Instance.PlaySound(SoundName.Fertilizer);
+        yield return Wait.Seconds(0.8f);
+        sack.Destroy();
+        Feed(bed, FlowerData.Manure(Growth.Need));
+    }
+
+    static Rig Appear(string art, FlowerBed bed, Vector3 worldPosition)
+    {
+        var rig = new Rig(art).Scaled(0).On(Layers.Effect).Under(bed);
+        rig.WorldPosition = worldPosition;
+        return rig;
+    }
+
+    static void Feed(FlowerBed bed, int experience)
+    {
+        if (bed.AddExp(experience))
+            bed.ShowNextStage();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Brindlemoor.Game.Garden;
+
+/// <summary>The map's way into the collection, once the first flower is complete.</summary>
+public sealed class IconFlower : Node
+{
+    readonly EventIcon slot = new("Garden/Flowers/Sunflower", Texts.Flowers, EnterFlowerPanel);
+
+    public IconFlower() => Add(slot);
+
+    protected override void OnEnable() => slot.Active = Growth.FlowerCount > 1;
+
+    static void EnterFlowerPanel()
+    {
+        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        PanelManager.Instance.EnterPanel(PanelType.UIFlowers);
+    }
+}
