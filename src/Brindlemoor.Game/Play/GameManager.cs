@@ -11,6 +11,7 @@ public sealed class GameManager : WorldSpace
         Engine.Current.Find<GameManager>() ?? throw new InvalidOperationException("The table has not been made.");
 
     public TableState? Table { get; private set; }
+    public FlowerData FlowerData { get; } = new(0);
     public bool CanTouch { get; set; }
     public bool IsGameOver { get; private set; }
     public int CurrentScore => Table?.Score ?? 0;

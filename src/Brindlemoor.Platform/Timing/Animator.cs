@@ -26,6 +26,9 @@ public class Animator : Node
         (Playing, time) = (name, 0);
     }
 
+    /// <summary>Stops where it is, and reports no end.</summary>
+    public void Stop() => Playing = null;
+
     protected override void OnFrame()
     {
         if (Playing is not { } name)

@@ -22,7 +22,7 @@ public sealed class PanelGetSeed : PanelBase
     public override void OnExit()
     {
         base.OnExit();
-        // WIRE(hud): GameUIManager.Instance.Flower.SeedFlower();
+        GameUIManager.Instance.Flower.SeedFlower();
     }
 
     protected override Node Build() =>

@@ -94,7 +94,7 @@ public sealed class UISeedCount : Node
         if (effectRest is { IsDone: false })
             return;
         effectRest = After(SecondsBetweenEffects, () => { });
-        // WIRE(hud): EffectManager.Instance.GetSeedEffect() at Icon
+        EffectManager.Instance.GetSeedEffect().Under(Icon).Active = true;
     }
 
     void ShowBonusTime()

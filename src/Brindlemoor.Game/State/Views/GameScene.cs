@@ -23,9 +23,7 @@ public sealed class GameScene : Node
     {
         // WIRE(map): views[SceneType.Level].Add(new UIMap());
 
-        // WIRE(play): views[SceneType.Play].Add(new GameManager());
-
-        // WIRE(hud): views[SceneType.Play].Add(new GameUIManager());
+        views[SceneType.Play].Add(new TableScreen());
 
         views[SceneType.Feed].Add(new FeedController());
     }

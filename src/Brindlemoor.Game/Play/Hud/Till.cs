@@ -1,0 +1,24 @@
+namespace Brindlemoor.Game.Play;
+
+/// <summary>Paying with gold at the table.</summary>
+static class Till
+{
+    /// <summary>Whether the player has the gold; if not, the shop opens.</summary>
+    public static bool CanAfford(int price)
+    {
+        if (DataManager.GetGoldCount() >= price)
+            return true;
+        PanelManager.Instance.EnterPanel(PanelType.GoldShop);
+        return false;
+    }
+
+    /// <summary>Takes the price and reports the sale, or opens the shop and returns false.</summary>
+    public static bool Charge(int price, string statistic)
+    {
+        if (!CanAfford(price))
+            return false;
+        // WIRE(store): SystemPorting.SendStatisticsToAndroid(statistic);
+        DataManager.ChangeGoldCount(-price);
+        return true;
+    }
+}
