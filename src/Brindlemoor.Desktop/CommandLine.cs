@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Drawing;
+using Brindlemoor.Game.Play;
 using Brindlemoor.Game.State;
 
 namespace Brindlemoor.Desktop;
@@ -49,6 +50,20 @@ sealed class CommandLine
         $"a level from 1 to {DataManager.StageMax}",
         text => ParseNumber(text, 1, DataManager.StageMax)
     );
+    readonly Option<DeveloperAid?> aids = Valued(
+        "--aids",
+        "LIST",
+        "Switch on aids for making levels: layout, values, lights, test (needs --dev)",
+        "some of layout, values, lights and test, joined by commas",
+        ParseAids
+    );
+    readonly Option<string?> levelFolder = Valued(
+        "--level-dir",
+        "DIR",
+        "Read the levels from plain XML files, such as those in levels/ (needs --dev)",
+        "a folder that exists",
+        text => Directory.Exists(text) ? Path.GetFullPath(text) : null
+    );
 
     static string DefaultDataFolder =>
         Path.Combine(
@@ -63,11 +78,24 @@ sealed class CommandLine
     /// <returns>The exit code.</returns>
     public int Run(string[] arguments, TextWriter errors, Func<Options, int> play)
     {
-        var command = new RootCommand("Brindlemoor Solitaire") { dataFolder, server, size, seed, developer, level };
+        var command = new RootCommand("Brindlemoor Solitaire")
+        {
+            dataFolder,
+            server,
+            size,
+            seed,
+            developer,
+            level,
+            aids,
+            levelFolder,
+        };
         command.Validators.Add(result =>
         {
-            if (result.GetResult(level) is not null && result.GetResult(developer) is not { Implicit: false })
-                result.AddError("--level needs --dev.");
+            foreach (var option in (Option[])[level, aids, levelFolder])
+            {
+                if (result.GetResult(option) is not null && result.GetResult(developer) is not { Implicit: false })
+                    result.AddError($"{option.Name} needs --dev.");
+            }
         });
         command.SetAction(result => play(Read(result)));
 
@@ -88,7 +116,11 @@ sealed class CommandLine
             result.GetValue(seed),
             result.GetValue(developer),
             result.GetValue(level)
-        );
+        )
+        {
+            Aids = result.GetValue(aids) ?? DeveloperAid.None,
+            PlainLevelFolder = result.GetValue(levelFolder),
+        };
 
     static Option<T> Valued<T>(string name, string valueName, string description, string wanted, Func<string, T> parse)
     {
@@ -111,6 +143,9 @@ sealed class CommandLine
 
     static int? ParseNumber(string text, int least, int most) =>
         int.TryParse(text, out var number) && number >= least && number <= most ? number : null;
+
+    static DeveloperAid? ParseAids(string text) =>
+        !text.Any(char.IsDigit) && Enum.TryParse(text, ignoreCase: true, out DeveloperAid aids) ? aids : null;
 
     static Size? ParseSize(string text) =>
         Array.ConvertAll(text.Split('x'), side => ParseNumber(side, SmallestSide, LargestSide))

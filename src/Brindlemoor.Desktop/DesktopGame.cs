@@ -45,6 +45,8 @@ public sealed class DesktopGame : IDisposable
                 LevelKey = settings.LevelFileKey,
                 Dev = options.Developer,
                 TargetLevel = options.Level,
+                Aids = options.Aids,
+                PlainLevelFolder = options.PlainLevelFolder,
             };
             Engine = Own(BrindlemoorGame.Start(services, gameOptions));
             // Art is made for the window's scale, so the game must know that before its first frame.

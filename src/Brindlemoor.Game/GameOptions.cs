@@ -16,4 +16,10 @@ public sealed record GameOptions
 
     /// <summary>For developers: starts on the table with this level, and plays it at every entry.</summary>
     public int? TargetLevel { get; init; }
+
+    /// <summary>For developers: the aids for making levels that are switched on.</summary>
+    public DeveloperAid Aids { get; init; }
+
+    /// <summary>For developers: levels are read from the plain XML files in this folder.</summary>
+    public string? PlainLevelFolder { get; init; }
 }

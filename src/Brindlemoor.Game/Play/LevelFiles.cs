@@ -1,4 +1,4 @@
-using Brindlemoor.Rules;
+using System.Security.Cryptography;
 
 namespace Brindlemoor.Game.Play;
 
@@ -7,8 +7,35 @@ public static class LevelFiles
 {
     public static string NameOf(int stage) => $"Level{stage:D3}";
 
-    public static Level? TryLoad(int stage) =>
-        DeveloperSwitches.Current.PlainLevelFolder is { } folder
-            ? LevelReader.Read(File.ReadAllText(Path.Combine(folder, $"{NameOf(stage)}.xml")))
+    /// <summary>The downloaded copy if there is a sound one, else the built-in level; null if neither can be read.</summary>
+    public static Level? TryLoad(int stage)
+    {
+        if (GameOptions.Current.PlainLevelFolder is { } folder)
+            return Read(stage, () => File.ReadAllText(Path.Combine(folder, $"{NameOf(stage)}.xml")));
+
+        var downloaded = DataManager.MapData.TryGetValue(stage, out var text)
+            ? Read(stage, () => Decipher(text))
             : null;
+        return downloaded ?? Read(stage, () => Decipher(BuiltIn(stage)));
+    }
+
+    static string BuiltIn(int stage) =>
+        Engine.Current.Content.ReadText($"Map/{NameOf(stage)}.txt")
+        ?? throw new FileNotFoundException("It has no file.");
+
+    static string Decipher(string text) => EncryptData.DecryptString(text, GameOptions.Current.LevelKey);
+
+    static Level? Read(int stage, Func<string> xml)
+    {
+        try
+        {
+            return LevelReader.Read(xml());
+        }
+        catch (Exception error)
+            when (error is FormatException or CryptographicException or IOException or UnauthorizedAccessException)
+        {
+            Engine.Current.Log.Info($"Level {stage} cannot be read: {error.Message}");
+            return null;
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Brindlemoor.Platform.Scene;
 
@@ -96,9 +97,13 @@ public class Node : IEnumerable<Node>
         child.RefreshActivity();
     }
 
-    public void Add(IEnumerable<Node> nodes)
+    public void Add(IEnumerable<Node> nodes) => Add(nodes.ToArray());
+
+    // Without the priority, Add([a, b]) would build a nameless node around the two and add that.
+    [OverloadResolutionPriority(1)]
+    public void Add(ReadOnlySpan<Node> nodes)
     {
-        foreach (var node in nodes.ToArray())
+        foreach (var node in nodes)
             Add(node);
     }
 

@@ -1,5 +1,3 @@
-using Brindlemoor.Rules;
-
 namespace Brindlemoor.Game.Play;
 
 /// <summary>
@@ -80,6 +78,8 @@ public sealed class Card : Node
         if (mark.IsNone)
         {
             Punch();
+            if (BreakingSound(old.Kind) is { } sound)
+                AudioManager.Instance.PlaySound(sound);
         }
         else if (mark.Kind is CardType.Chain or CardType.Kelp)
             Face.PunchMark();
@@ -136,11 +136,12 @@ public sealed class Card : Node
     /// <summary>Shows that it cannot be played.</summary>
     public void Refuse()
     {
+        AudioManager.Instance.PlaySound(SoundName.CantPickCard);
         body.PunchPosition(new Vector3(0.1f, 0, 0), PunchSeconds);
     }
 
     /// <summary>Puts it above a tutorial's mask, or back.</summary>
-    public void Lift(bool isLifted) => Layer = isLifted ? new DrawLayer("Tip", 20) : null;
+    public void Lift(bool isLifted) => Layer = isLifted ? Layers.Tip : null;
 
     /// <summary>Takes it off the screen and undoes all that happened to it there.</summary>
     public void OnRecycle()
@@ -155,4 +156,15 @@ public sealed class Card : Node
     }
 
     void SetFlipAngle(float degrees) => leaf.Angles = new Vector3(0, degrees, 0);
+
+    static SoundName? BreakingSound(CardType kind) =>
+        kind switch
+        {
+            CardType.Bandage => SoundName.BreakBandage,
+            CardType.Key => SoundName.PickKey,
+            CardType.Lock => SoundName.BreakLock,
+            CardType.Vine => SoundName.BreakVine,
+            CardType.Moss or CardType.MossUpDown or CardType.VineUpDown or CardType.Leaf => SoundName.BreakMoss,
+            _ => null,
+        };
 }

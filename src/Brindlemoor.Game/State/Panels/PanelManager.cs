@@ -103,12 +103,13 @@ public sealed class PanelManager : ServiceNode<PanelManager>
         SceneManager.Instance.NowScene switch
         {
             SceneType.Level => true,
-            SceneType.Play => true, // WIRE(play): !GameManager.Instance.IsGameOver,
+            SceneType.Play => !GameManager.Instance.IsGameOver,
             _ => false,
         };
 
     static void AllowTableTaps(bool allow)
     {
-        // WIRE(play): if (SceneManager.Instance.NowScene == SceneType.Play) GameManager.Instance.CanTouch = allow;
+        if (SceneManager.Instance.NowScene == SceneType.Play)
+            GameManager.Instance.CanTouch = allow;
     }
 }

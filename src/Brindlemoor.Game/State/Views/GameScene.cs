@@ -5,6 +5,7 @@ public sealed class GameScene : Node
 {
     protected override void OnWake()
     {
+        DataManager.IsTest |= DeveloperAids.IsOn(DeveloperAid.Test);
         Launch.Prepare();
         StartServices();
         FillViews(SceneManager.Instance);

@@ -34,7 +34,8 @@ public sealed class SceneManager : ServiceNode<SceneManager>
         After(MaskSeconds, () => loadingMask.Active = false);
 
         this[fromScene].Active = false;
-        // WIRE(play): if (fromScene == SceneType.Play) GameManager.Instance.ResetData();
+        if (fromScene == SceneType.Play)
+            GameManager.Instance.ResetData();
 
         this[toScene].Active = true;
         if (toScene == SceneType.Play)
@@ -45,7 +46,7 @@ public sealed class SceneManager : ServiceNode<SceneManager>
 
     static void EnterTable(int level)
     {
-        // WIRE(play): GameManager.Instance.Initialize();
+        GameManager.Instance.Initialize();
         AudioManager.Instance.PlayMusic(
             level % MusicCycle is >= 1 and <= LevelsOfFirstTrack ? MusicName.BGM : MusicName.BGM1
         );

@@ -1,4 +1,6 @@
-namespace Brindlemoor.Rules.Tests;
+using Brindlemoor.Rules;
+
+namespace Brindlemoor.Tools.Driving;
 
 /// <summary>
 /// Writes a small level in a line. A card is a rank (A 2 … 10 J Q K, or * for a joker) with traits joined by '+', as in

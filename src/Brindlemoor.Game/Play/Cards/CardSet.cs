@@ -1,0 +1,47 @@
+namespace Brindlemoor.Game.Play;
+
+/// <summary>The cards that earlier levels have used, kept so that replaying builds no new ones.</summary>
+sealed class CardPool
+{
+    readonly Stack<Card> idle = new();
+
+    public Card GetCard() => idle.TryPop(out var card) ? card : new Card();
+
+    public void RecycleCard(Card card)
+    {
+        card.OnRecycle();
+        idle.Push(card);
+    }
+}
+
+/// <summary>The cards of one round that are on screen, by their ids in the rules' state.</summary>
+sealed class CardSet(TableState state, CardPool pool)
+{
+    readonly Dictionary<int, Card> byId = [];
+
+    public Card this[int id] => byId[id];
+
+    /// <summary>Null for a card that has been cleared away.</summary>
+    public Card? Find(int id) => byId.GetValueOrDefault(id);
+
+    /// <summary>Brings a card of the state onto the screen, face down.</summary>
+    public Card Make(int id, Node parent)
+    {
+        var card = byId[id] = pool.GetCard();
+        card.SetCard(state, id);
+        card.TakesTaps = true;
+        return card.Under(parent);
+    }
+
+    public void Recycle(int id)
+    {
+        if (byId.Remove(id, out var card))
+            pool.RecycleCard(card);
+    }
+
+    public void RecycleAll()
+    {
+        foreach (var id in byId.Keys.ToArray())
+            Recycle(id);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Brindlemoor.Game.Play;
+
+/// <summary>The ways in which new cards come to the hand pile during a level.</summary>
+sealed class HandGifts(Round round)
+{
+    /// <summary>Under the streak counter.</summary>
+    static readonly Vector2 StreakCardStart = new(8, 11);
+
+    TableState State => round.State;
+
+    /// <summary>Cards bought, won or brought by a candy card whirl in from the left.</summary>
+    /// <param name="fitted">How many of them, from the top, suit a table card.</param>
+    public Routine SlideIn(int count, int fitted = 0) => round.Run(SlideInSoon(count, fitted));
+
+    public void ShowLeafCards(CardRange cards, Vector3 leaf) =>
+        round.Run(
+            Bring(
+                cards,
+                gap: 0.1f,
+                rest: 1.2f,
+                (card, place, delay) => card.At(leaf.X, leaf.Y).TossTo(place, 0.8f).Delayed(delay)
+            )
+        );
+
+    public void ShowStreakCards(CardRange cards) =>
+        round.Run(
+            Bring(
+                cards,
+                gap: 0.2f,
+                rest: 0.8f,
+                (card, place, delay) => card.At(StreakCardStart).SlideTo(place, 1).Delayed(delay)
+            )
+        );
+
+    public void PayMeter()
+    {
+        round.Tutorial.Dismiss();
+        ContinueOffer.Withdraw();
+        round.Run(ConjureCards());
+    }
+
+    IEnumerable<Wait> SlideInSoon(int count, int fitted)
+    {
+        using var _ = round.Hold();
+        yield return Wait.Seconds(0.5f);
+        yield return Wait.For(Bring(State.AddHandCards(count, fitted), gap: 0.125f, rest: 0.8f, WhirlIn));
+
+        static Tween WhirlIn(Card card, Vector3 place, float delay) =>
+            card.At(place.X - 10, place.Y).WhirlTo(place, 360, 0.5f, delay);
+    }
+
+    /// <summary>Sends cards that the rules have added to their places, <paramref name="gap"/> seconds apart.</summary>
+    IEnumerable<Wait> Bring(CardRange cards, float gap, float rest, Func<Card, Vector3, float, Tween> fly)
+    {
+        using var _ = round.Hold();
+        foreach (var id in cards.Ids)
+        {
+            var card = round.Piles.Make(id);
+            card.Alpha = 0;
+            round.Piles.CountOnLanding(
+                card,
+                fly(card, card.Position, (id - cards.First) * gap).OnBegin(() => Appear(card))
+            );
+        }
+        round.Piles.TurnHand(showTop: false);
+        yield return Wait.Seconds(cards.Count * gap + rest);
+
+        round.Piles.TurnHand();
+        if (State.SeesNext)
+            yield return Wait.Seconds(0.25f);
+    }
+
+    static void Appear(Card card)
+    {
+        card.Alpha = 1;
+        AudioManager.Instance.PlaySound(SoundName.PickTableCard);
+    }
+
+    IEnumerable<Wait> ConjureCards()
+    {
+        using var _ = round.Hold();
+        AudioManager.Instance.PlaySound(SoundName.UseCardBonus);
+        round.Piles.TurnHand(showTop: false);
+        foreach (var pause in (float[])[0.3f, 0.3f, 0.8f])
+        {
+            EffectManager.Instance.ShowCardBonusEffect(round.Piles.HandTop);
+            yield return Wait.Seconds(pause);
+        }
+
+        foreach (var id in State.AddMeterCards().Ids)
+            round.Piles.Make(id).Punch();
+        foreach (var id in State.Hand)
+            round.Cards[id].SetValue(State[id]);
+        round.Piles.TurnHand();
+        round.Piles.ShowHandCount();
+    }
+}
