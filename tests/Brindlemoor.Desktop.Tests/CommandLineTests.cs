@@ -8,12 +8,16 @@ public sealed class CommandLineTests
     public void EveryOptionReachesTheGame()
     {
         var (exitCode, options, _) = Run(
-            "--data-dir saves --server http://a.test/x --size 540x960 --seed -7 --dev --level 12"
+            "--data-dir saves --server http://a.test/x --size 540x960 --seed -7 --dev --level 12 --aids layout,lights --level-dir ."
         );
 
         Assert.Equal(0, exitCode);
         Assert.Equal(
-            new Options(Path.GetFullPath("saves"), new Uri("http://a.test/x"), new Size(540, 960), -7, true, 12),
+            new Options(Path.GetFullPath("saves"), new Uri("http://a.test/x"), new Size(540, 960), -7, true, 12)
+            {
+                Aids = Game.Play.DeveloperAid.Layout | Game.Play.DeveloperAid.Lights,
+                PlainLevelFolder = Path.GetFullPath("."),
+            },
             options
         );
     }
@@ -27,6 +31,8 @@ public sealed class CommandLineTests
     [InlineData("--seed 1 --seed 2", "--seed")]
     [InlineData("--server file:///etc", "--server")]
     [InlineData("--level 3", "--dev")]
+    [InlineData("--aids test", "--dev")]
+    [InlineData("--dev --aids wings", "--aids")]
     [InlineData("--dev --level 501", "--level")]
     public void ABadOptionGetsOneLineThatNamesIt(string arguments, string named)
     {

@@ -60,6 +60,13 @@ sealed class Round : Node
     /// <summary>Keeps taps off the table and the HUD until the result is disposed.</summary>
     public IDisposable Hold() => new TapHold(this);
 
+    /// <summary>Waits for as long as a panel or an animation keeps the player from the table.</summary>
+    public static IEnumerable<Wait> UntilTouchable()
+    {
+        while (!GameManager.Instance.CanTouch)
+            yield return Wait.Frame;
+    }
+
     /// <summary>Ends play: the deal, tool, bonus or tutorial step under way goes no further.</summary>
     public void Stop()
     {

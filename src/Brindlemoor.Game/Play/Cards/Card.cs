@@ -43,7 +43,6 @@ public sealed class Card : Node
     public void SetCard(TableState state, int id)
     {
         Id = id;
-        Face.Clear();
         Face.Finish =
             state[id].IsGold ? CardFinish.Gold
             : state[id].IsBlue ? CardFinish.Blue
@@ -152,6 +151,7 @@ public sealed class Card : Node
             (part.Position, part.Angles, part.Scale, part.Alpha) = (Vector3.Zero, Vector3.Zero, Vector3.One, 1);
         }
         (Layer, Order, TakesTaps, shadow.Active) = (null, null, false, false);
+        Face.Clear();
         Detach();
     }
 

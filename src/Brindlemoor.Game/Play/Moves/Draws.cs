@@ -12,12 +12,13 @@ sealed class Draws(Round round, Boredom boredom)
 
     TableState State => round.State;
 
-    public bool CanPick => pause is not { IsDone: false };
+    public bool CanPick { get; private set; } = true;
 
     public void PauseAfterPick()
     {
         pause?.Cancel();
-        pause = round.After(PauseSeconds, static () => { });
+        CanPick = false;
+        pause = round.After(PauseSeconds, () => CanPick = true);
     }
 
     /// <summary>The first draw of the level.</summary>

@@ -18,6 +18,10 @@ sealed class Picks(Round round, Boredom boredom)
             return;
         }
 
+        // Trying a plain card is enough to cheer the flowers up.
+        if (state[card.Id].Type is CardType.Normal or CardType.Joker)
+            boredom.NotePick();
+
         var streak = state.Streak;
         var change = state.Pick(card.Id);
         if (change.Kind == ChangeKind.Picked)

@@ -36,6 +36,10 @@ sealed class Referee(Round round) : Node
 
     protected override void OnFrame()
     {
+        // The offer has no way out but paying or giving up, so it must not outstay a tool or an undo that helped.
+        if (ContinueOffer.IsOpen && !round.State.IsOutOfMoves())
+            ContinueOffer.Withdraw();
+
         if (round.State.CanUndo() == couldUndo)
             return;
         couldUndo = !couldUndo;
@@ -48,8 +52,7 @@ sealed class Referee(Round round) : Node
     IEnumerable<Wait> AddMove()
     {
         yield return Wait.Seconds(OfferDelay);
-        while (!GameManager.Instance.CanTouch)
-            yield return Wait.Frame;
+        yield return Wait.For(Round.UntilTouchable());
         // An undo or a tool may have brought a move in the meantime.
         if (round.State.GetVerdict() == Verdict.Stuck)
             ContinueOffer.Open();

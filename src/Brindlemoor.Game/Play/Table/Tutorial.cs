@@ -85,8 +85,7 @@ sealed class Tutorial(Round round)
     IEnumerable<Wait> ShowAfter(float delay, Lesson lesson)
     {
         yield return Wait.Seconds(delay);
-        while (!GameManager.Instance.CanTouch)
-            yield return Wait.Frame;
+        yield return Wait.For(Round.UntilTouchable());
 
         if (lesson == Lesson.StreakTarget)
         {
@@ -132,6 +131,7 @@ sealed class Tutorial(Round round)
     static IEnumerable<Wait> ShowBlueTip()
     {
         yield return Wait.Seconds(0.3f);
+        yield return Wait.For(Round.UntilTouchable());
         Tips.ShowBlueTip();
     }
 }

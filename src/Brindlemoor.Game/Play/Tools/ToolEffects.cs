@@ -82,7 +82,8 @@ sealed class ToolEffects(Round round)
         AudioManager.Instance.PlaySound(SoundName.PickTableCard);
         var joker = round.Piles.Make(State.AddJoker()).At(from.X, from.Y).Scaled(startScale);
         joker.Lay(faceUp: true);
-        joker.WhirlTo(round.Piles.Send(joker), -720, JokerSeconds);
+        // It comes out of a button, so it flies over the HUD.
+        joker.On(Layers.Effect).WhirlTo(round.Piles.Send(joker), -720, JokerSeconds).Then(() => joker.Layer = null);
         joker.ScaleTo(Piles.CardScale, JokerSeconds).Eased(Ease.Linear);
         yield return Wait.Seconds(0.1f);
         round.Referee.CheckForMoves();
