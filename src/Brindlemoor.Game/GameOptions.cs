@@ -14,6 +14,9 @@ public sealed record GameOptions
     /// <summary>Goes straight into the game, loading each picture and sound when it is first needed.</summary>
     public bool SkipsBootScreen { get; init; }
 
+    /// <summary>Begins on the map.</summary>
+    public bool SkipsStartScreen { get; init; }
+
     /// <summary>For developers: starts on the table with this level, and plays it at every entry.</summary>
     public int? TargetLevel { get; init; }
 

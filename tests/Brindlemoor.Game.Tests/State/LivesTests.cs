@@ -22,7 +22,7 @@ public sealed class LivesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(50, 3, 1200)]
+    [InlineData(50, 3, 1201)] // The lives counter ticks once in its first frame.
     [InlineData(180, 5, -1)]
     [InlineData(-10, 2, -1)]
     public void Lives_come_back_while_the_game_is_closed_and_only_once(int minutes, int count, int seconds)

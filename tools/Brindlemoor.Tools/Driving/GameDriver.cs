@@ -18,6 +18,7 @@ public sealed class GameDriver : IDisposable
         {
             LevelKey = GameSettings.Load(Repository.PathTo(GameSettings.FileName)).LevelFileKey,
             SkipsBootScreen = true,
+            SkipsStartScreen = true,
         };
 
     readonly MemoryBackend backend = new();

@@ -12,6 +12,9 @@ public static class Players
         game.Start();
         for (var open = 1; open <= level; open++)
             DataManager.SetStageStatus(open, isLock: false);
+        // Chests along the way were opened long ago, so the map does not greet the player with one.
+        foreach (var chest in LevelChest.All.Where(chest => chest.Level < level))
+            DataManager.SetLevelBoxCollected(chest.Index, true);
         setUp?.Invoke();
         game.Engine.Store.Commit();
         return game.Start();

@@ -11,6 +11,12 @@ static class PanelCatalogue
             // Around a level
 
             // The map and its rewards
+            PanelType.BoxBonus => new PanelBoxBonus(),
+            PanelType.BoxInfo => new PanelBoxInfo(),
+            PanelType.BoxAgain => new PanelBoxAgain(),
+            PanelType.BoxBonusPanel => new PanelBoxBonusPanel(),
+            PanelType.StarBonus => new PanelStarBonus(),
+            PanelType.StarBonusInfo => new PanelStarBonusInfo(),
 
             // The garden and the farm
             PanelType.GetSeed => new PanelGetSeed(),

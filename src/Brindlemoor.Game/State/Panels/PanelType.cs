@@ -62,4 +62,5 @@ public enum PanelType
     BallCatGift,
     UIPlayGoal,
     UIGift,
+    BoxAgain,
 }

@@ -9,6 +9,7 @@ public sealed class GameScene : Node
         Launch.Prepare();
         StartServices();
         FillViews(SceneManager.Instance);
+        Add([new MapBottomItems(), new SetBG("Logo/Meadow")]);
         if (GameOptions.Current.TargetLevel is { } level)
         {
             DataManager.Stage = level;
@@ -16,13 +17,15 @@ public sealed class GameScene : Node
             return;
         }
 
-        // WIRE(map): Add(new StartScreen()); in place of the next line
-        SceneManager.Instance.LoadScene(SceneType.Level, SceneType.Level);
+        if (GameOptions.Current.SkipsStartScreen)
+            SceneManager.Instance.LoadScene(SceneType.Level, SceneType.Level);
+        else
+            Add(new StartGamePanel());
     }
 
     static void FillViews(SceneManager views)
     {
-        // WIRE(map): views[SceneType.Level].Add(new UIMap());
+        views[SceneType.Level].Add(new UIMap());
 
         views[SceneType.Play].Add(new TableScreen());
 

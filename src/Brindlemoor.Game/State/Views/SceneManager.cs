@@ -59,7 +59,7 @@ public sealed class SceneManager : ServiceNode<SceneManager>
         yield return Wait.Frame;
         if (NowScene != SceneType.Level)
             yield break;
-        // WIRE(map): UIMap.Instance?.Init();
+        UIMap.Instance?.Init();
         if (isBackFromFarm && Prefs.GetInt("BackFromFeedRate") == 0)
         {
             Prefs.SetInt("BackFromFeedRate", 1);

@@ -1,0 +1,43 @@
+namespace Brindlemoor.Game.Map;
+
+/// <summary>A glint that comes and goes.</summary>
+public sealed class SparkAni(string art) : Picture(art)
+{
+    protected override void OnStart() =>
+        this.FadeTo(0, Dice.Decor.Range(1f, 2f)).Eased(Ease.InQuad).Looped(LoopMode.Yoyo);
+}
+
+/// <summary>A spot of light that comes and goes out of step with its neighbours.</summary>
+public sealed class SpotAni(string art) : Picture(art)
+{
+    protected override void OnStart() =>
+        this.FadeTo(0, Dice.Decor.Range(0.5f, 1.5f)).Delayed(Dice.Decor.Range(0f, 1f)).Looped(LoopMode.Yoyo);
+}
+
+/// <summary>A patch of sunlight that swells and fades.</summary>
+public sealed class SunAni(string art) : Picture(art)
+{
+    protected override void OnStart() =>
+        this.Scaled(Dice.Decor.Range(0.5f, 1f)).FadeTo(0, Dice.Decor.Range(1f, 2f)).Looped(LoopMode.Yoyo);
+}
+
+/// <summary>Eyelids that close and open in turn.</summary>
+public sealed class EyeAni(string art, float fadeSeconds, float interval) : Picture(art)
+{
+    protected override void OnEnable()
+    {
+        this.KillTweens();
+        Alpha = 1;
+        Run(Blink());
+    }
+
+    IEnumerable<Wait> Blink()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(Dice.Decor.Range(0f, 1f));
+            this.FadeTo(1 - Alpha, fadeSeconds).Eased(Ease.Linear);
+            yield return Wait.Seconds(interval);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Brindlemoor.Game.Map;
+
+/// <summary>Opens the current level's start panel, unless one of the one-time messages is due in its place.</summary>
+static class NextLevelStep
+{
+    const string FarmOpenedKey = "chicken_has_open";
+
+    public static void Take()
+    {
+        var openLevels = LevelDataManager.Instance.OpenLevelsCount;
+        // WIRE(rewards): first of all, if (openLevels >= 5 && !UIGift.HasShowed) mark it shown and open PanelType.UIGift; else ...
+        if (openLevels >= FeedController.OpenLevel && !Stored.Flag(FarmOpenedKey))
+            AnnounceFarm();
+        else if (ItemRateModel.Instance.ShouldRateUIPopUp(openLevels))
+            AskForRating(openLevels);
+        else
+            DataManager.Stage = DataManager.Stage; // WIRE(flow): PanelLevel.Open(DataManager.Stage);
+    }
+
+    static void AnnounceFarm()
+    {
+        // WIRE(store): UISuccessful.Open(kind 10, Texts.Congratulations, Texts.YouHaveGot + " 1 " + Texts.Chicken);
+        Stored.SetFlag(FarmOpenedKey, true);
+        LevelDataManager.Instance.ActionOpenLevelChanged.Raise();
+    }
+
+    static void AskForRating(int openLevels)
+    {
+        ItemRateModel.Instance.SetRateUIHasPopUp(openLevels);
+        PanelManager.Instance.EnterPanel(PanelType.UIRateUS);
+        // WIRE(store): PanelRate.ShouldPopUpPlay = true;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Brindlemoor.Game.Map;
+
+/// <summary>The two lines that open the game, once. A tap hurries them along, and after the last it starts the game.</summary>
+public sealed class TalkAni : Node
+{
+    const string ToldKey = "IsTalk";
+
+    /// <summary>The story is told in this many languages, counted from the top of the list.</summary>
+    const int LanguagesTold = 12;
+
+    readonly Action onEnd;
+    readonly Speech[] speeches;
+    readonly Caption prompt = new Caption(Texts.IntroTap, Styles.On(Palette.Oak, 34), 600).At(0, -520).Hidden();
+    Tween? running;
+
+    public TalkAni(Action onEnd)
+    {
+        this.onEnd = onEnd;
+        var language = StoryLanguage();
+        speeches =
+        [
+            new Speech("Start/Waiter", Texts.IntroWaiter, language, side: -1).At(-Screen.Width, 170),
+            new Speech("Start/Chef", Texts.IntroChef, language, side: 1).At(Screen.Width, -330),
+        ];
+        var mask = Plates.Dimmer(0);
+        mask.FadeTo(0.45f, 0.3f);
+        Add([mask, .. speeches, prompt]);
+    }
+
+    public static bool IsDue => !Stored.Flag(ToldKey);
+
+    public static Language StoryLanguage()
+    {
+        var told = Language.All.Take(LanguagesTold);
+        return new[] { Language.Stored, Language.OfSystem }.FirstOrDefault(told.Contains) ?? Language.English;
+    }
+
+    protected override void OnStart()
+    {
+        Stored.SetFlag(ToldKey, true);
+        PlayTalkAni(0);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Input.WasPressed || Input.PressedNode?.IsWithin(this) != true)
+            return;
+        if (running is { IsDone: false })
+            running.Complete();
+        else
+        {
+            Active = false;
+            onEnd();
+        }
+    }
+
+    void PlayTalkAni(int index)
+    {
+        if (index < speeches.Length)
+            running = speeches[index]
+                .MoveToX(0, 1)
+                .Then(() => running = speeches[index].Type().Then(() => PlayTalkAni(index + 1)));
+        else
+            prompt.Active = true;
+    }
+
+    /// <summary>A speaker looking over the box that holds their line.</summary>
+    sealed class Speech : Node
+    {
+        const float SecondsPerLetter = 0.025f;
+        const float TextHeight = 164;
+
+        readonly Label label = new Label("", Styles.Ink(34, Align.Left)).Sized(570, TextHeight);
+        readonly string line;
+
+        /// <param name="side">-1 for a speaker on the left, 1 for one on the right.</param>
+        public Speech(string portrait, Phrase text, Language language, int side)
+        {
+            (line, label.Language) = (text.In(language), language.Code);
+            Add([new Picture(portrait).At(side * 170, 248), new Picture("Start/Speech").Sized(680, 250), label]);
+        }
+
+        public Tween Type() =>
+            this.Animate(0, line.Length, line.Length * SecondsPerLetter, ShowLetters).Eased(Ease.Linear);
+
+        void ShowLetters(float count)
+        {
+            label.Text = line[..(int)count];
+            // Held to the top of the box, so that what is written stays put when a new line begins.
+            label.Y = (TextHeight - label.Extent.Y) / 2;
+        }
+    }
+}
