@@ -4,10 +4,12 @@ namespace Brindlemoor.Game.Kit;
 public sealed class RewardView : Node
 {
     public RewardView(RewardKind kind, int count, float side = 110)
+        : this(Icons.Of(kind), kind == RewardKind.Coins ? $"{count}" : $"×{count}", side) { }
+
+    public RewardView(string icon, Phrase amount, float side)
     {
         Size = new(side, side * 1.15f);
-        Icon = new Picture(Icons.Of(kind), side * 0.92f).At(0, side * 0.11f);
-        var amount = kind == RewardKind.Coins ? $"{count}" : $"×{count}";
+        Icon = new Picture(icon, side * 0.92f).At(0, side * 0.11f);
         Add([Icon, new Caption(amount, Styles.On(Palette.Oak, Math.Max(20, side * 0.32f))).At(0, -side * 0.38f)]);
     }
 

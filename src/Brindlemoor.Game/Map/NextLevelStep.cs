@@ -19,7 +19,7 @@ static class NextLevelStep
 
     static void AnnounceFarm()
     {
-        // WIRE(store): UISuccessful.Open(kind 10, Texts.Congratulations, Texts.YouHaveGot + " 1 " + Texts.Chicken);
+        UISuccessful.OpenChicken();
         Stored.SetFlag(FarmOpenedKey, true);
         LevelDataManager.Instance.ActionOpenLevelChanged.Raise();
     }
@@ -28,6 +28,6 @@ static class NextLevelStep
     {
         ItemRateModel.Instance.SetRateUIHasPopUp(openLevels);
         PanelManager.Instance.EnterPanel(PanelType.UIRateUS);
-        // WIRE(store): PanelRate.ShouldPopUpPlay = true;
+        PanelRate.ShouldPopUpPlay = true;
     }
 }

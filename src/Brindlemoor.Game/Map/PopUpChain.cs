@@ -19,7 +19,7 @@ public static class PopUpChain
         IsTaskComplete() ? ChainOutcome.Shown
         : OpenBox() ? ChainOutcome.ShownAlone
         : ShowSpin() ? ChainOutcome.Shown
-        : ShowPiggyBank() || ShowTimedOffer() ? ChainOutcome.ShownAlone
+        : ShowPiggyBank() || TimerGiftIcon.ShowGiftPanel() ? ChainOutcome.ShownAlone
         : ShowDailyLogin() ? ChainOutcome.Shown
         : ChainOutcome.Nothing;
 
@@ -37,11 +37,7 @@ public static class PopUpChain
     // WIRE(rewards): start the first spin event that is due; true only when its panel has been opened (the first time ever).
     static bool ShowSpin() => false;
 
-    // WIRE(store): open it with the plain tip.
     static bool ShowPiggyBank() => DataManager.ShowPiggyBankPanel() && Open(PanelType.PiggyBank);
-
-    // WIRE(store): TimerGiftIcon.ShowGiftPanel();
-    static bool ShowTimedOffer() => false;
 
     static bool ShowDailyLogin() => DailyLoginModel.Instance.GetNextBonusTime() == 0 && Open(PanelType.UIDailyLogin);
 

@@ -93,7 +93,7 @@ public sealed class UIMap : MonoSingleton<UIMap>
 
     protected override void OnEnable()
     {
-        // WIRE(store): BottomAds.Instance?.Hide();
+        BottomAds.Instance?.Hide();
     }
 
     static bool HasNewStars(int level) =>

@@ -34,6 +34,16 @@ public sealed class Photo : Artwork
             : null;
     }
 
+    public byte[] ToPng() => Encode(SKEncodedImageFormat.Png);
+
+    public byte[] ToJpeg() => Encode(SKEncodedImageFormat.Jpeg);
+
+    byte[] Encode(SKEncodedImageFormat format)
+    {
+        using var data = image.Encode(format, quality: 90);
+        return data.ToArray();
+    }
+
     private protected override void Paint(SKCanvas canvas) =>
         canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
 }

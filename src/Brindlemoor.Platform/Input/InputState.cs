@@ -52,6 +52,9 @@ public sealed class InputState
 
     public bool WasKeyPressed(Key key) => keysPressed.Contains(key);
 
+    /// <summary>As <see cref="WasKeyPressed"/>, but whoever asks later in this frame does not see the press.</summary>
+    public bool TakeKey(Key key) => keysPressed.Remove(key);
+
     public bool WasKeyReleased(Key key) => keysReleased.Contains(key);
 
     /// <summary>Switches the widgets off until the result is disposed; in a routine, <c>using</c> makes that certain.</summary>
@@ -72,6 +75,22 @@ public sealed class InputState
                 return item.Node;
         }
         return null;
+    }
+
+    /// <summary>Whether a button reaches into an area of the screen, unless something above it shields the whole area.</summary>
+    public bool HasButtonIn(Rect area, Node ignoring)
+    {
+        tappable.Rebuild(engine.Root);
+        for (var i = tappable.Count - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref tappable[i];
+            var taken = item.Node.Bounds.Transform(item.Matrix).Intersect(item.Clip).Intersect(area);
+            if (taken.IsEmpty || item.Node.IsWithin(ignoring))
+                continue;
+            if (item.Node is Button || taken == area)
+                return item.Node is Button;
+        }
+        return false;
     }
 
     public void ReportDown(Vector2 point, long finger = 0) => events.Enqueue((() => Down(point, finger), true));

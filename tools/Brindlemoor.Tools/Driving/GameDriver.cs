@@ -32,6 +32,7 @@ public sealed class GameDriver : IDisposable
 
     public MovableClock Clock { get; } = new();
     public HeadlessDevice Device { get; } = new();
+    public RecordingBridge Bridge { get; } = new();
     public GameOptions Options { get; set; } = DefaultOptions;
     public int Seed { get; set; } = 1;
 
@@ -59,7 +60,7 @@ public sealed class GameDriver : IDisposable
             Device = Device,
             Log = Device,
         };
-        engine = BrindlemoorGame.Start(services, Options);
+        engine = BrindlemoorGame.Start(services, Options, Bridge);
         Step();
         return this;
     }

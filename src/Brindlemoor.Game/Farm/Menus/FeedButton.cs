@@ -27,7 +27,7 @@ sealed class FeedButton : MenuEntry
         if (!Herd.IsAnyHungry(Kind))
             return;
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        // WIRE(store): request the video of reward kind 10 + Kind.Type
+        RewardedVideo.Request(VideoRewards.Feed(Kind.Type));
         if (!Herd.HasBeenFed(Kind))
             FeedController.DoFeed(Kind.Type);
     }

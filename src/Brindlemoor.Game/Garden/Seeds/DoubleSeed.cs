@@ -26,12 +26,13 @@ public sealed class DoubleSeed : MonoSingleton<DoubleSeed>
 
     static void AskForVideo()
     {
-        // WIRE(store): if (!UISeedCount.VideoDouble) request the video of reward kind 5
+        if (!UISeedCount.VideoDouble)
+            RewardedVideo.Request(VideoReward.DoubleSeeds);
     }
 
     void Refresh()
     {
         watched.Active = UISeedCount.VideoDouble;
-        offer.Active = !watched.Active && !DataManager.GetStageStatus(FirstLevel); // WIRE(store): && a video is ready
+        offer.Active = !watched.Active && !DataManager.GetStageStatus(FirstLevel) && SystemNotify.IsVideoReady;
     }
 }

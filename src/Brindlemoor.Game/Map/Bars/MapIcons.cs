@@ -28,7 +28,12 @@ public sealed class MapIcons : Node
     /// <summary>Things on offer, from the top down.</summary>
     static Node[] Right() =>
         [
-            // WIRE(store): piggy bank, timed offer, video, sale, sweet gift, ads
+            new PiggyBankIcon(),
+            new TimerGiftIcon(),
+            new SaleOff(),
+            new EnterVideo(),
+            new BallCatGiftIcon(),
+            new MoreAdButton(),
             new IconGold(),
             new IconRank(),
             new GoodIcon(),

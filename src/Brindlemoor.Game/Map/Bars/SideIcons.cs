@@ -8,15 +8,12 @@ public sealed class IconGold : Node
     public IconGold()
     {
         Add(slot);
-        // WIRE(store): Listen(SystemNotify.OnOfferWall, OnEnable);
+        Listen(SystemNotify.OnOfferWall, OnEnable);
     }
 
-    protected override void OnEnable() => slot.Active = false; // WIRE(store): SystemNotify.IsOfferwallsReady
+    protected override void OnEnable() => slot.Active = SystemNotify.IsOfferwallsReady;
 
-    static void ButtonGold()
-    {
-        // WIRE(store): send message 10
-    }
+    static void ButtonGold() => SystemPorting.SendMessageToAndroid(BridgeCode.OfferWall);
 }
 
 /// <summary>Opens the leaderboard, once the player has come some way.</summary>
@@ -31,7 +28,7 @@ public sealed class IconRank : Node
     public static void EnterRank()
     {
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        // WIRE(store): SystemPorting.OpenRank();
+        SystemPorting.OpenRank();
     }
 
     protected override void OnEnable() => slot.Active = !DataManager.GetStageStatus(FromLevel);
@@ -47,7 +44,7 @@ public sealed class GoodIcon : Node
     public GoodIcon()
     {
         Add(slot);
-        // WIRE(store): Listen(PanelRate.OnRate, OnEnable);
+        Listen(PanelRate.OnRate, OnEnable);
     }
 
     protected override void OnEnable() =>

@@ -68,6 +68,6 @@ public sealed class Add5ColorTest() : PillButton(Palette.Clover, Texts.Add5Cards
 
     static void ReportTap()
     {
-        // WIRE(store): SystemPorting.SendStatisticsToAndroid(IsBlue ? "add5_button_blue" : "add5_button_green");
+        SystemPorting.SendStatisticsToAndroid(IsBlue ? "add5_button_blue" : "add5_button_green");
     }
 }

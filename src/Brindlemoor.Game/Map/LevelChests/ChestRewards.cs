@@ -42,6 +42,9 @@ public static class ChestRewards
         reward.PayRest();
     }
 
+    /// <summary>Pays <see cref="AgainBonus"/>: its coins fly, and then the reward panel shows the rest.</summary>
+    public static void DeliverAgain() => AudioManager.Instance.Run(Deliver(AgainBonus));
+
     /// <summary>Asks for a rating once, after the second star chest; otherwise offers the star chest again.</summary>
     public static void AskRatingOrOfferAgain()
     {
@@ -52,6 +55,15 @@ public static class ChestRewards
             Stored.SetFlag("Rate", true);
             PanelManager.Instance.EnterPanel(PanelType.UIRateUS);
         }
+    }
+
+    static IEnumerable<Wait> Deliver(Grant bonus)
+    {
+        using (var owed = OwedRewards.Owe(bonus))
+            yield return CoinFlight.Fly(owed, CoinFlightStyle.Chest);
+        var items = bonus with { Coins = 0 };
+        if (items != Grant.Nothing)
+            PanelBonusGet.Show(items);
     }
 
     static IEnumerable<Wait> OfferAfter(Routine flight, ChestKind kind)
@@ -68,7 +80,8 @@ public static class ChestRewards
 
     static void OfferAgain()
     {
-        // WIRE(store): if (SystemNotify.IsVideoReady) PanelManager.Instance.EnterPanel(PanelType.BoxAgain);
+        if (SystemNotify.IsVideoReady)
+            PanelManager.Instance.EnterPanel(PanelType.BoxAgain);
     }
 
     sealed class Memory

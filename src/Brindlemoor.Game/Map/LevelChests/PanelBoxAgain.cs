@@ -28,6 +28,6 @@ public sealed class PanelBoxAgain : PanelBase
     {
         Close();
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        // WIRE(store): ask for video reward 9, with no ready test
+        RewardedVideo.Request(VideoReward.ChestAgain);
     }
 }

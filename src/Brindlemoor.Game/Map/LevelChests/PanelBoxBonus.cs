@@ -30,7 +30,7 @@ public sealed class PanelBoxBonus : PanelBase
     public override void OnEnter()
     {
         base.OnEnter();
-        // WIRE(store): BottomAds.Instance?.Hide();
+        BottomAds.Instance?.Hide();
         chestRig.Play("close", loop: true);
         ShowOffers(true);
         prize.Active = claimButton.Active = false;
@@ -56,7 +56,7 @@ public sealed class PanelBoxBonus : PanelBase
     static void ButtonVideo()
     {
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        // WIRE(store): ask for video reward 7
+        RewardedVideo.Watch(VideoReward.ChestWait);
     }
 
     IEnumerable<Wait> KeepTime()

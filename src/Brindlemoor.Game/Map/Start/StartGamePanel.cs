@@ -13,7 +13,7 @@ public sealed class StartGamePanel : Node
     {
         title = new UIMainSceneAni(ButtonPlay) { Order = 2 };
         (Layer, Size, TakesTaps) = (Layers.Tip, Screen.Size, true);
-        Add([scenery, cards, title]);
+        Add([scenery, cards, title, new StartAd()]);
     }
 
     static Node Scenery() =>

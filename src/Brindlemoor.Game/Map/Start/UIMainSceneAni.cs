@@ -47,7 +47,7 @@ public sealed class UIMainSceneAni : Node
         yield return Wait.Seconds(0.1f);
         cast.Alpha = 1;
         yield return Wait.Seconds(0.2f);
-        // WIRE(store): BottomAds.Instance?.Show();
+        BottomAds.Instance?.Show();
         yield return Wait.Seconds(0.5f);
         playButton.Scaled(0.5f).Active = true;
         foreach (var (scale, seconds) in PopSteps)

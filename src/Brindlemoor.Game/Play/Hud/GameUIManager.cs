@@ -104,5 +104,5 @@ public sealed class GameUIManager : Node
     /// <summary>Switches the table's buttons, but not the cards or any panel.</summary>
     public void CanTouchUI(bool can) => controls.IgnoresTaps = !can;
 
-    // WIRE(store): protected override void OnEnable() => BottomAds.Instance?.Show();
+    protected override void OnEnable() => BottomAds.Instance?.Show();
 }

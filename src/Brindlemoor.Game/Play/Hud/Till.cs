@@ -17,7 +17,7 @@ static class Till
     {
         if (!CanAfford(price))
             return false;
-        // WIRE(store): SystemPorting.SendStatisticsToAndroid(statistic);
+        SystemPorting.SendStatisticsToAndroid(statistic);
         DataManager.ChangeGoldCount(-price);
         return true;
     }

@@ -80,7 +80,8 @@ public sealed class UICardBonus : Node
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
         Stored.Add(CashedKey, 1);
         GameManager.Instance.AddBonusCard();
-        // WIRE(store): if (Prefs.GetInt(CashedKey) > 1) SystemPorting.SendMessageToAndroid(BridgeCode.CardBonusUsed);
+        if (Prefs.GetInt(CashedKey) > 1)
+            SystemPorting.SendMessageToAndroid(BridgeCode.CardBonusUsed);
     }
 
     static Picture MiniCard(float x, float angle) =>

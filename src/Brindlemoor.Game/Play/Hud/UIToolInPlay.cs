@@ -119,7 +119,8 @@ public sealed class UIToolInPlay : Node
     static void Buy(ToolSlot slot)
     {
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        // WIRE(store): if (slot.Tool == Tool.Firework) SystemPorting.BuyItem(StoreItem.FireworkFromToolBar);
+        if (slot.Tool == Tool.Firework)
+            SystemPorting.BuyItem(StoreItem.FireworkFromToolBar);
         if (slot.Price is { } price && Till.Charge(price, $"BuyTool{(int)slot.Tool + 1}_1"))
             Game.UseTool(slot.Tool);
     }

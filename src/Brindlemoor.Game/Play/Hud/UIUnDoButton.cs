@@ -66,7 +66,7 @@ public sealed class UIUnDoButton : Node
 
     void Pay(bool isFree)
     {
-        // WIRE(store): SystemPorting.SendStatisticsToAndroid("UnDo");
+        SystemPorting.SendStatisticsToAndroid("UnDo");
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
         if (isFree)
             DataManager.ChangeUnDoCount(-1);

@@ -34,7 +34,7 @@ sealed class Deal(Round round)
 
     public void Start()
     {
-        // WIRE(store): SystemPorting.EnterStage(round.Stage);
+        SystemPorting.EnterStage(round.Stage);
         foreach (var id in State.Table)
             FlyToTable(round.Cards.Make(id, round.Table));
         foreach (var id in State.LeftJokers.Take(State.Level.BossCardCount))

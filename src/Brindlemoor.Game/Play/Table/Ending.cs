@@ -38,7 +38,7 @@ sealed class Ending(Round round) : Node
 
     IEnumerable<Wait> Pass()
     {
-        // WIRE(store): BottomAds.Instance?.Show();
+        BottomAds.Instance?.Show();
         var fireworks = Run(Fireworks());
         using (Input.Suspend())
         {

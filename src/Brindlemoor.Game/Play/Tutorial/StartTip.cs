@@ -105,6 +105,6 @@ public sealed class StartTip : Animator
             return;
         GameUIManager.Instance.SeedCount.TimerStart();
         Game.NotifyStartTipFinish();
-        // WIRE(store): BottomAds.Instance?.Hide();
+        BottomAds.Instance?.Hide();
     }
 }

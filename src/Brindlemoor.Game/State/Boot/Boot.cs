@@ -9,7 +9,7 @@ sealed class Boot : Node
     {
         Engine.Device.TargetFrameRate = TargetFrameRate;
         TimeManager.Start();
-        // WIRE(store): AdManager.Start();
+        AdManager.Start();
         if (GameOptions.Current.Dev)
             Add(new ShowFPS());
 

@@ -8,7 +8,7 @@ public static class MainScene
     /// <summary>Shows our other games: in a panel if their list has arrived, else through the store.</summary>
     public static void MoreGame()
     {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        // WIRE(store): if (AdManager.Instance.IsMoreGamesLoaded) PanelManager.Instance.EnterPanel(PanelType.MoreGame); else SystemPorting.OpenMore(); SystemPorting.OnOpenMore.Raise();
+        MoreGames.Open();
+        SystemPorting.OnOpenMore.Raise();
     }
 }

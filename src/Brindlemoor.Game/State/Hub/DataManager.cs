@@ -120,6 +120,8 @@ public static class DataManager
             Prefs.SetInt($"Stage{stage}Star", stars);
     }
 
+    public static int GetStageScore(int stage) => Prefs.GetInt($"Stage{stage}Score", 0);
+
     public static void SetStageScore(int stage, int score) => Prefs.SetInt($"Stage{stage}Score", score);
 
     // What the offers and ads go by

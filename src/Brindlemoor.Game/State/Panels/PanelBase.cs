@@ -28,7 +28,7 @@ public abstract class PanelBase : PanelNode
     {
         AudioManager.Instance.PlaySound(SoundName.PanelEnter);
         FadeIn();
-        // WIRE(store): BottomAds.Instance?.Show();
+        BottomAds.Instance?.Show();
     }
 
     /// <summary>The panel has been taken off the stack, and has to get out of sight.</summary>
@@ -36,7 +36,7 @@ public abstract class PanelBase : PanelNode
     {
         AudioManager.Instance.PlaySound(SoundName.PanelExit);
         FadeOut();
-        // WIRE(store): BottomAds.Instance?.Hide();
+        BottomAds.Instance?.Hide();
     }
 
     /// <summary>Another panel is opening above this one.</summary>

@@ -25,6 +25,21 @@ static class PanelCatalogue
             PanelType.FarmCapacity => new PanelFarmCapacity(),
 
             // The store
+            PanelType.BonusGet => new PanelBonusGet(),
+            PanelType.GoldShop => new PanelGoldShop(),
+            PanelType.LivesShop => new PanelLivesShop(),
+            PanelType.PiggyBank => new PanelPiggyBank(),
+            PanelType.PiggyBankBonus => new PanelPiggyBankBonus(),
+            PanelType.Video => new PanelVideo(),
+            PanelType.VideoAgain => new PanelVideoAgain(),
+            PanelType.PassVideoNotReady => new PanelVideoNotReady(),
+            PanelType.FlyVideoBonus => new FlyVideoBonus(),
+            PanelType.TimerGift => new PanelTimerGift(),
+            PanelType.UIRateUS => new PanelRate(),
+            PanelType.CloseAds => new PanelCloseAds(),
+            PanelType.BallCatGift => new PanelBallCatGift(),
+            PanelType.UpdateVersion => new PanelUpdateVersion(),
+            PanelType.MoreGame => new PanelMoreGame(),
 
             _ => null,
         };

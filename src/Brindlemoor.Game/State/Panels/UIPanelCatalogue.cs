@@ -6,6 +6,8 @@ static class UIPanelCatalogue
     public static UIBasePanel? Create(UIPanelType type) =>
         type switch
         {
+            UIPanelType.UISuccessful => new UISuccessful(),
+            UIPanelType.UIBigAd => new UIBigAd(),
             _ => null,
         };
 }

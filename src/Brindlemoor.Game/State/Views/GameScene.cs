@@ -27,7 +27,7 @@ public sealed class GameScene : Node
     {
         views[SceneType.Level].Add(new UIMap());
 
-        views[SceneType.Play].Add(new TableScreen());
+        views[SceneType.Play].With(new TableScreen(), new FlyVideo());
 
         views[SceneType.Feed].Add(new FeedController());
     }
@@ -39,7 +39,7 @@ public sealed class GameScene : Node
         AudioManager.Instance.StartMusic();
         Add(new EventSingleton());
 
-        // WIRE(store): Add(new SystemNotify()); Add(new BottomAds());
+        Add(new BottomAds());
 
         Downloads.Instance.GetFullAdData();
         Downloads.Instance.LoadMap();

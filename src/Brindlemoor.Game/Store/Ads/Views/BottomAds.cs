@@ -1,0 +1,67 @@
+namespace Brindlemoor.Game.Store;
+
+/// <summary>The strip of our games' icons at the foot of the screen. It stays down while a button lies there.</summary>
+public sealed class BottomAds : MonoSingleton<BottomAds>
+{
+    const float Height = 84;
+    const float SlideSeconds = 0.25f;
+    const float UpY = (Height - Screen.Height) / 2;
+    const float DownY = UpY - Height - 10;
+
+    readonly Node strip = new Node { TakesTaps = true }
+        .Sized(Screen.Width, Height)
+        .At(0, DownY)
+        .Hidden();
+    readonly IconAd iconAd = new();
+    bool isWanted;
+
+    public BottomAds()
+    {
+        (Layer, Order) = (Layers.Panels, 100);
+        Add(
+            strip.With(
+                Plates.Board(Screen.Width + 60, Height + 60).At(0, -24),
+                new Caption(Texts.MoreGamesTitle, Styles.Ink(22), 150, 60).At(-272, -4),
+                iconAd.At(76, -5)
+            )
+        );
+        Every(0.1f, Settle);
+    }
+
+    public bool IsUp { get; private set; }
+
+    /// <summary>Ads are for players who have found their feet.</summary>
+    internal static bool IsPlayerReady => LevelDataManager.Instance.OpenLevelsCount > 2;
+
+    public void Show()
+    {
+        if (!Purchases.HasBought)
+            ShowOur();
+    }
+
+    /// <summary>Also for a player who has bought something.</summary>
+    public void ShowOur()
+    {
+        if (!IsPlayerReady)
+            return;
+        isWanted = true;
+        iconAd.RefreshContent();
+    }
+
+    public void Hide()
+    {
+        isWanted = false;
+        Settle();
+    }
+
+    void Settle()
+    {
+        var shouldBeUp = isWanted && !Input.HasButtonIn(Rect.Around(new(0, UpY), strip.Size), ignoring: this);
+        if (shouldBeUp == IsUp)
+            return;
+        IsUp = shouldBeUp;
+        (strip.Active, strip.IgnoresTaps) = (true, !IsUp);
+        strip.KillTweens();
+        strip.MoveToY(IsUp ? UpY : DownY, SlideSeconds).Then(() => strip.Active = IsUp);
+    }
+}

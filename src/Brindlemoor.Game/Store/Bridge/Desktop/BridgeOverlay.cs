@@ -1,0 +1,40 @@
+namespace Brindlemoor.Game.Store;
+
+/// <summary>Holds one of the bridge's dialogs above the whole game, and keeps taps and the back key from the game.</summary>
+public sealed class BridgeOverlay : Node
+{
+    const float Dim = 0.8f;
+    const float FadeSeconds = 0.25f;
+
+    readonly PanelMask mask = new PanelMask().Hidden();
+    PopAnimator? shown;
+
+    public BridgeOverlay() => this.On(Layers.Bridge).Add(mask);
+
+    public void Show(PopAnimator dialog)
+    {
+        Dismiss();
+        mask.Active = true;
+        mask.DimTo(Dim, FadeSeconds);
+        shown = dialog.Under(this);
+    }
+
+    public void Dismiss()
+    {
+        if (shown is not { } leaving)
+            return;
+        shown = null;
+        leaving.StopRoutines();
+        leaving.IgnoresTaps = true;
+        leaving.Trigger(PopAnimator.CloseClip);
+        leaving.After(FadeSeconds, leaving.Destroy);
+        mask.DimTo(0, FadeSeconds).Then(() => mask.Active = false);
+    }
+
+    // The overlay is in the tree before anything else that reads the key, so it gets to it first.
+    protected override void OnFrame()
+    {
+        if (shown is not null && Input.TakeKey(Key.Back))
+            Dismiss();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Brindlemoor.Game.Store;
+
+/// <summary>The pictures and counts of what a grant or an item holds.</summary>
+public static class Prizes
+{
+    public static IEnumerable<RewardView> Of(Grant grant, float side) =>
+        grant.Items().Select(item => new RewardView(item.Kind, item.Count, side));
+
+    public static IEnumerable<RewardView> Of(Goods goods, float side)
+    {
+        foreach (var prize in Of(goods.Grant, side))
+            yield return prize;
+        if (goods.SurpriseBoosters > 0)
+            yield return new RewardView("Store/Surprise", $"×{goods.SurpriseBoosters}", side);
+        if (goods.UnlimitedLivesHours > 0)
+            yield return new RewardView(Icons.InfiniteHeart, Texts.ShopHours.With(goods.UnlimitedLivesHours), side);
+    }
+
+    /// <summary>In as few rows as will do, of about the same length.</summary>
+    public static Column InRows(this IEnumerable<Node> prizes, int mostInRow, float gap = 16)
+    {
+        var all = prizes.ToArray();
+        var rows = Math.Max(1, (all.Length + mostInRow - 1) / mostInRow);
+        var column = new Column { Gap = gap / 2 };
+        foreach (var row in all.Chunk(Math.Max(1, (all.Length + rows - 1) / rows)))
+            column.Add(new Row { Gap = gap }.With(row));
+        return column;
+    }
+
+    /// <summary>Something good in the light, taking up so much of a dialog's height.</summary>
+    public static Node Showcase(Node prize, float height) =>
+        new Node { Shine.Rays(height * 1.5f), prize, Shine.Twinkle(height * 1.5f, height * 0.9f) }.Sized(
+            Dialog.InnerWidth,
+            height
+        );
+}

@@ -1,0 +1,36 @@
+namespace Brindlemoor.Game.Store;
+
+/// <summary>What the store sells, by the numbers that the store layer knows it under.</summary>
+public enum StoreItem
+{
+    Coins1 = 1,
+    Coins2,
+    Coins3,
+    Coins4,
+    Coins5,
+    Coins6,
+    StarterPack,
+    Bundle1,
+    Bundle2,
+    Bundle3,
+    Bundle4,
+    Bundle5,
+    Bundle6,
+    FirstPack,
+    PiggyBank,
+    SweetGift,
+    Jokers1,
+    Jokers2,
+    Jokers3,
+    ProgressBooster,
+    ExtraCoins1,
+    ExtraCoins2,
+    ExtraCoins3,
+    FireworkBlast,
+    LivesBundle,
+    SeasonGift1,
+    SeasonGift2,
+    FireworkFromToolBar,
+    RemoveAds,
+    FireworkFromCard,
+}

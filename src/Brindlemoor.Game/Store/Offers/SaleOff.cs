@@ -1,0 +1,82 @@
+namespace Brindlemoor.Game.Store;
+
+/// <summary>The sale's badge on the map. Its clock runs only while it is on screen.</summary>
+public sealed class SaleOff : Node
+{
+    const string EndedKey = "SaleOff";
+    const int RestartSeconds = 2 * 3600;
+
+    /// <summary>At each of these levels a player who has bought nothing gets one more sale.</summary>
+    static readonly int[] RestartLevels = [30, 50];
+
+    readonly EventIcon slot = new("Store/SaleTag", "", OpenShop, Palette.Marigold);
+    DelayedCall? ticking;
+
+    public SaleOff()
+    {
+        Size = slot.Size;
+        slot.Face.With(
+            new Caption(Texts.SaleBadge, Styles.On(Palette.Poppy, 22), EventIcon.Width).At(0, -10),
+            Shine.Twinkle(80, 60, 3).At(0, 20)
+        );
+        Add(slot);
+    }
+
+    static int SecondsLeft
+    {
+        get =>
+            Prefs.GetInt("SaleTimerHour") * 3600
+            + Prefs.GetInt("SaleTimerMinute") * 60
+            + Prefs.GetInt("SaleTimerSecond");
+        set
+        {
+            Prefs.SetInt("SaleTimerHour", value / 3600);
+            Prefs.SetInt("SaleTimerMinute", value % 3600 / 60);
+            Prefs.SetInt("SaleTimerSecond", value % 60);
+        }
+    }
+
+    /// <summary>Starts a new sale of two hours.</summary>
+    public static void Restart()
+    {
+        SecondsLeft = RestartSeconds;
+        Stored.SetFlag(EndedKey, false);
+    }
+
+    protected override void OnEnable()
+    {
+        if (SecondsLeft <= 0 && !Purchases.HasBought)
+            RestartIfDue();
+        ticking = Every(1, Timer);
+        Timer();
+    }
+
+    protected override void OnDisable() => ticking?.Cancel();
+
+    static void OpenShop() => PanelManager.Instance.EnterPanel(PanelType.GoldShop);
+
+    static void RestartIfDue()
+    {
+        foreach (var level in RestartLevels)
+        {
+            var usedKey = $"ResetSaleOffInLevel{level}";
+            if (DataManager.GetStageStatus(level) || Stored.Flag(usedKey))
+                continue;
+            Stored.SetFlag(usedKey, true);
+            Restart();
+            return;
+        }
+    }
+
+    void Timer()
+    {
+        slot.Active = SecondsLeft > 0 && !Stored.Flag(EndedKey);
+        if (slot.Active)
+            slot.Text = Utility.GetWatchString(--SecondsLeft);
+        else
+        {
+            Stored.SetFlag(EndedKey, true);
+            ticking?.Cancel();
+        }
+    }
+}

@@ -1,0 +1,85 @@
+namespace Brindlemoor.Game.Store;
+
+/// <summary>Decides when an offer comes up, and on the map counts down the one that ends soonest.</summary>
+public sealed class TimerGiftIcon : Node
+{
+    const int ShopClosesPerVideo = 4;
+    const float RollHeight = 40;
+
+    readonly EventIcon slot = new(Icons.Gift, "", Enter, Palette.Plum);
+    readonly Caption timeText = new("", Styles.Ink(20), EventIcon.Width - 8, 26);
+    readonly Caption offerText = new(Texts.OfferIcon, Styles.Ink(20), EventIcon.Width - 8, 26);
+    DelayedCall? ticking;
+
+    public TimerGiftIcon()
+    {
+        Size = slot.Size;
+        slot.Face.Add(
+            new Node { ClipsChildren = true }
+                .Sized(EventIcon.Width, 26)
+                .At(0, -38)
+                .With(timeText, offerText.At(0, -RollHeight))
+        );
+        Add(slot);
+    }
+
+    /// <summary>The pack that came up last, whose page lies in front.</summary>
+    public static GiftType Latest
+    {
+        get => (GiftType)Prefs.GetInt("TimerGiftType");
+        private set => Prefs.SetInt("TimerGiftType", (int)value);
+    }
+
+    /// <summary>Opens the first offer that is due, or else now and then the gold video; false if it opened nothing.</summary>
+    public static bool ShowGiftPanel()
+    {
+        if (Offer.All.FirstOrDefault(offer => offer.TryStart()) is { } started)
+        {
+            Latest = started.Type;
+            PanelTimerGift.Open();
+            return true;
+        }
+
+        var shopCloses = DataManager.GetExitGoldCount();
+        var shownKey = $"VideoPanelTip{shopCloses}";
+        if (shopCloses <= 0 || shopCloses % ShopClosesPerVideo != 0 || Stored.Flag(shownKey))
+            return false;
+        Stored.SetFlag(shownKey, true);
+        PanelVideo.Open(VideoReward.Gold);
+        return true;
+    }
+
+    protected override void OnEnable()
+    {
+        ShowIcon();
+        ticking = Every(1, ShowIcon);
+        Run(TakeTurns());
+    }
+
+    protected override void OnDisable() => ticking?.Cancel();
+
+    static void Enter()
+    {
+        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        PanelTimerGift.Open();
+    }
+
+    void ShowIcon()
+    {
+        var soonest = Offer.All.Select(offer => offer.SecondsLeft).Where(left => left > 0).DefaultIfEmpty().Min();
+        slot.Active = soonest > 0;
+        timeText.Phrase = Utility.GetWatchString(soonest);
+    }
+
+    IEnumerable<Wait> TakeTurns()
+    {
+        yield return Wait.Seconds(1);
+        while (true)
+        {
+            var (leaving, coming) = timeText.Y > offerText.Y ? (timeText, offerText) : (offerText, timeText);
+            leaving.MoveToY(RollHeight, 0.5f).Then(() => leaving.Y = -RollHeight);
+            coming.MoveToY(0, 0.5f);
+            yield return Wait.Seconds(2);
+        }
+    }
+}

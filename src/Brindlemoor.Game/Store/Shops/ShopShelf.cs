@@ -1,0 +1,73 @@
+namespace Brindlemoor.Game.Store;
+
+/// <summary>The rows and cards of the gold shop.</summary>
+static class ShopShelf
+{
+    public const float Width = 570;
+
+    public static Node Bundle(StoreItem item, Ramp ramp)
+    {
+        var goods = Catalogue.Of(item);
+        var extras = goods with { Grant = goods.Grant with { Coins = 0 } };
+        var isCrowded = extras.Grant.Items().Count > 4;
+        var height = isCrowded ? 262 : 210;
+        var (top, foot) = (height / 2f - 36, 46 - height / 2f);
+        return Card(ramp, Width, height)
+            .With(
+                new Picture(goods.Art, isCrowded ? 184 : 160).At(-182, isCrowded ? 30 : 22),
+                new Caption(goods.Grant.Coins, Styles.Gold(42), 170).At(-182, foot),
+                new Caption(goods.Name, Styles.On(ramp, 30), 350).At(92, top),
+                Prizes.Of(extras, isCrowded ? 62 : 84).InRows(4, isCrowded ? 2 : 10).At(isCrowded ? 14 : 4, -22),
+                PriceButton.For(item, 138, 70).At(204, -20)
+            );
+    }
+
+    public static Node CoinPack(StoreItem item)
+    {
+        var goods = Catalogue.Of(item);
+        var card = Card(Palette.Buttercup, 182, 246)
+            .With(
+                new Picture(goods.Art, 140).At(0, 52),
+                new Caption(goods.Grant.Coins, Styles.On(Palette.Marigold, 36), 160).At(0, -22),
+                PriceButton.For(item, 156, 60).At(0, -78)
+            );
+        return card.With([.. Prizes.Of(goods with { Grant = Grant.Nothing }, 54).Select(lives => lives.At(58, 84))]);
+    }
+
+    public static Node PiggyBank()
+    {
+        var goods = Catalogue.Of(StoreItem.PiggyBank);
+        return Strip(
+                Palette.Blossom,
+                goods.Art,
+                goods.Name,
+                goods.Grant.Coins,
+                PriceButton.For(StoreItem.PiggyBank, 160, 70)
+            )
+            .With(
+                new IconButton(new Picture("Flow/Info", 48), PanelPiggyBank.Explain).Named("PiggyBankTip").At(-254, 38)
+            );
+    }
+
+    public static Node Video(Action onTap) =>
+        Strip(
+            Palette.Plum,
+            "Store/Television",
+            Texts.FreeGift,
+            VideoRewards.GoldVideoCoins,
+            Buttons.Video(Texts.Free, onTap, 190, 70)
+        );
+
+    static Node Strip(Ramp ramp, string art, Phrase name, int coins, Node button) =>
+        Card(ramp, Width, 136)
+            .With(
+                new Picture(art, 146).At(-192, 4),
+                new Caption(name, Styles.On(ramp, 28, Align.Left), 186).At(-18, 28),
+                new Picture(Icons.Coin, 44).At(-88, -22),
+                new Caption(coins, Styles.Gold(38) with { Align = Align.Left }, 120).At(0, -21),
+                button.At(273 - button.Size.X / 2, 2)
+            );
+
+    static Picture Card(Ramp ramp, float width, float height) =>
+        new Picture($"Store/Cards/{ramp.Name}").Sized(width, height);
+}
