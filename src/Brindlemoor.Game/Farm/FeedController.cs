@@ -13,7 +13,7 @@ public sealed class FeedController : MonoSingleton<FeedController>
 
     public FeedController()
     {
-        collectButton = Buttons.Green(Texts.Collect, Collect, 300, 84, Icons.Coin).At(0, -262);
+        collectButton = Buttons.Green(Texts.Collect, Collect, 300, 76, Icons.Coin).At(0, -244);
         this.With(
             new Picture("Farm/Yard").On(Layers.Background),
             pasture,

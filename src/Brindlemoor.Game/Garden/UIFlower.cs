@@ -25,10 +25,11 @@ public sealed class UIFlower(UISeedCount counter) : Node
     {
         ResetData();
         (bed, setting) = (new FlowerBed(), new ResultSetting().Hidden());
-        zoom = new Node { bed };
+
         planting = new Planting(counter, bed, setting);
         var border = new Picture($"Garden/Borders/{Borders[bed.Index % Borders.Length]}").At(0, 70);
-        this.With(setting, border, new FieldArrows(bed), zoom);
+        zoom = new Node { border, bed };
+        this.With(setting, zoom, new FieldArrows(bed));
     }
 
     public void ResetData()

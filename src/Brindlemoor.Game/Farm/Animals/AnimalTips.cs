@@ -30,7 +30,8 @@ sealed class AnimalTips : Node
         hungryTip.Active = status == AnimalStatus.Hungry;
         collectTip.Active = status == AnimalStatus.Collect;
         gauge.Active = status == AnimalStatus.Producing;
-        (gauge.Value, gauge.Text) = (record.ShareLeft, Utility.GetTimeString(Math.Max(0, record.SecondsLeft)).Trim());
+        int seconds = Math.Clamp(record.SecondsLeft, 0, AnimalRecord.ProducingSeconds - 1);
+        (gauge.Value, gauge.Text) = (record.ShareLeft, Utility.GetTimeString(seconds).Trim());
     }
 
     protected override void OnEnable() => Refresh();
@@ -38,9 +39,9 @@ sealed class AnimalTips : Node
     static Node Bubble(string icon)
     {
         var bubble = new Node { new Picture("Farm/Bubble"), new Picture(icon, 58).At(0, 1) }
-            .At(0, 40)
-            .Scaled(0.85f);
-        bubble.MoveToY(48, Dice.Decor.Range(0.7f, 0.9f)).Eased(Ease.InOutSine).Looped(LoopMode.Yoyo);
+            .At(0, 32)
+            .Scaled(0.74f);
+        bubble.MoveToY(39, Dice.Decor.Range(0.7f, 0.9f)).Eased(Ease.InOutSine).Looped(LoopMode.Yoyo);
         return bubble;
     }
 }

@@ -4,12 +4,12 @@ namespace Brindlemoor.Game.Farm;
 public sealed class Pasture : Node
 {
     /// <summary>Pixels to each of the units that the animals move in.</summary>
-    public const float Zoom = 1.5f;
+    public const float Zoom = 1.6f;
 
     const float ShortestWalk = 200;
     const int Tries = 30;
 
-    public Pasture() => this.At(22, -160).Scaled(Zoom).On(Layers.Card);
+    public Pasture() => this.At(24, -168).Scaled(Zoom).On(Layers.Card);
 
     public IEnumerable<Animal> Animals => Children.OfType<Animal>();
 

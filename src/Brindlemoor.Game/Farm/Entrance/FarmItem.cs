@@ -17,7 +17,7 @@ public sealed class FarmItem : Node
         Every(1, RefreshContent);
     }
 
-    public void OnButtonFarmTaped()
+    public void OnButtonFarmTapped()
     {
         Stored.SetFlag(GuideKey, true);
         RefreshContent();

@@ -10,9 +10,9 @@ sealed class FarmMenu : Node
 
     public FarmMenu()
     {
-        foodTab = Buttons.Orange(Texts.FarmFood, () => Choose(foods), 250, 62).At(-134, -346);
-        animalTab = Buttons.Orange(Texts.FarmAnimals, () => Choose(animals), 250, 62).At(134, -346);
-        this.With(new Picture("Garden/Ledge").Sized(Screen.Width, 300).At(0, -490), foodTab, animalTab, foods, animals);
+        foodTab = Buttons.Orange(Texts.FarmFood, () => Choose(foods), 250, 62).At(-134, -324);
+        animalTab = Buttons.Orange(Texts.FarmAnimals, () => Choose(animals), 250, 62).At(134, -324);
+        this.With(new Picture("Garden/Ledge").Sized(Screen.Width, 320).At(0, -480), foodTab, animalTab, foods, animals);
         Show(foods);
     }
 
@@ -24,7 +24,7 @@ sealed class FarmMenu : Node
 
     static Row RowOf(Func<AnimalKind, Node> entry) =>
         new Row { Gap = 1 }
-            .At(0, -446)
+            .At(0, -422)
             .With([.. AnimalKinds.All.Select(entry)]);
 
     void Choose(Row menu)
@@ -37,7 +37,7 @@ sealed class FarmMenu : Node
     void Show(Row menu)
     {
         (foods.Active, animals.Active) = (menu == foods, menu == animals);
-        foodTab.Ramp = foods.Active ? Palette.Marigold : Palette.Stone;
-        animalTab.Ramp = animals.Active ? Palette.Marigold : Palette.Stone;
+        foodTab.Ramp = foods.Active ? Palette.Marigold : Palette.Cornflower;
+        animalTab.Ramp = animals.Active ? Palette.Marigold : Palette.Cornflower;
     }
 }

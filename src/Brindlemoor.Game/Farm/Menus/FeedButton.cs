@@ -18,7 +18,8 @@ sealed class FeedButton : MenuEntry
     {
         bool isFree = !Herd.HasBeenFed(Kind);
         video.Active = isUnlocked && !isFree;
-        guide.Active = isUnlocked && isFree && Herd.IsAnyHungry(Kind);
+        // The first meal on the farm is the chicken's, and one lesson is enough.
+        guide.Active = Kind == AnimalKinds.Chicken && isFree && Herd.IsAnyHungry(Kind);
         return isFree ? Texts.Free : Texts.Feed;
     }
 
@@ -27,8 +28,13 @@ sealed class FeedButton : MenuEntry
         if (!Herd.IsAnyHungry(Kind))
             return;
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        RewardedVideo.Request(VideoRewards.Feed(Kind.Type));
-        if (!Herd.HasBeenFed(Kind))
+        var reward = VideoRewards.Feed(Kind.Type);
+        if (Herd.HasBeenFed(Kind))
+            RewardedVideo.Watch(reward);
+        else
+        {
+            RewardedVideo.Request(reward);
             FeedController.DoFeed(Kind.Type);
+        }
     }
 }

@@ -114,7 +114,7 @@ public sealed class FlowerBed : Node
         var beam = new Picture("Garden/Sunbeam") { Alpha = 0 }
             .At(0, 113)
             .Under(flower);
-        beam.FadeTo(0.85f, 0.4f);
+        beam.FadeTo(0.6f, 0.4f);
         beam.FadeTo(0, 0.5f).Delayed(1.5f).Then(beam.Destroy);
     }
 }

@@ -5,7 +5,7 @@ sealed class ResultSetting : Node
 {
     const float PraiseY = -58;
 
-    readonly Rig sun = new Rig("Garden/Sun", "standby").At(-298, 150).Scaled(0.72f);
+    readonly Rig sun = new Rig("Garden/Sun", "standby").At(-304, 196).Scaled(0.72f);
     readonly Rig rainbow = new Rig("Garden/Rainbow").At(0, 76).Hidden();
     readonly Caption goodJob = new Caption(Texts.GardenGoodJob, Styles.Gold(36), 660).At(0, PraiseY).Hidden();
     readonly Caption grownUp = new Caption("", Styles.On(Palette.Oak, 26), 680).At(0, -76).Hidden();

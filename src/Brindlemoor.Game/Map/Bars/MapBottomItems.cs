@@ -83,7 +83,7 @@ public sealed class MapBottomItems : Node
 
     void OnButtonFarmTapped()
     {
-        farmItem.OnButtonFarmTaped();
+        farmItem.OnButtonFarmTapped();
         GoTo(SceneType.Feed);
     }
 

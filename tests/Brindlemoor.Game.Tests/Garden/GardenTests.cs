@@ -1,0 +1,203 @@
+namespace Brindlemoor.Game.Tests.Garden;
+
+public sealed class GardenTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    UIFlower Garden => game.Find<UIFlower>();
+    FlowerBed Bed => game.Find<FlowerBed>();
+    UISeedCount Counter => game.Find<UISeedCount>();
+
+    [Fact]
+    public void Planting_waits_for_a_tap_at_a_stage_and_counts_each_seed_once()
+    {
+        SitDown(flowers: 1, stage: 0, experience: 2900);
+        DataManager.SetTaskType(TaskType.SeedCount);
+        int taskCount = DataManager.GetTaskCount();
+
+        Plant(350);
+        game.Wait(10);
+        Assert.Equal((250, 0, 0), (Counter.SeedCount, DataManager.GetFlowerExp(), Bed.Growing.Stage));
+        Assert.True(Garden.IsPlanting);
+
+        Garden.SeedFlower();
+        game.Tap("Grow");
+        game.Wait(3.3f);
+        Assert.Equal((250, "2_"), (Counter.SeedCount, Bed.Growing.Playing));
+
+        game.WaitUntil(() => !Garden.IsPlanting);
+        Assert.Equal((0, 250), (Counter.SeedCount, DataManager.GetFlowerExp()));
+        Assert.Equal(taskCount + 350, DataManager.GetTaskCount());
+    }
+
+    [Fact]
+    public void A_garden_grows_through_two_whole_flowers_and_on_into_a_second_field()
+    {
+        SitDown(flowers: 4, stage: 0);
+
+        Plant(46_000 + 52_000 + 300);
+        for (int stage = 0; stage < 2 * Growth.InBloom; stage++)
+            game.Tap("Grow");
+        game.WaitUntil(() => !Garden.IsPlanting);
+        game.Wait(1);
+
+        Assert.Equal((6, 300), (DataManager.GetFlowerCount(), DataManager.GetFlowerExp()));
+        Assert.Equal([6, 6, 6, 6, 6, 0], Bed.Fields.SelectMany(field => field.Flowers).Select(flower => flower.Stage));
+        Assert.Equal(5, game.Saved["FlowerType5"]);
+        Assert.True(game.Shows(Texts.RoseGrown));
+        Assert.Equal(0, Bed.Fields[1].ScreenPosition.X, 0.1);
+
+        game.Tap("LastField");
+        game.Wait(0.6f);
+        Assert.Equal(0, Bed.Fields[0].ScreenPosition.X, 0.1);
+    }
+
+    [Theory]
+    [InlineData(0, 2900, 1, 1)]
+    [InlineData(5, 6900, 2, 0)]
+    public void A_stage_that_is_paid_for_is_kept_when_the_game_ends_before_it_is_shown(
+        int stage,
+        int experience,
+        int flowersAfter,
+        int stageAfter
+    )
+    {
+        SitDown(flowers: 1, stage, experience);
+        Plant(100);
+        game.Step();
+
+        game.Restart().SitAtTable();
+
+        Assert.Equal(
+            (flowersAfter, stageAfter, 0),
+            (Bed.Fields[0].Flowers.Count, Bed.Growing.Stage, DataManager.GetFlowerExp())
+        );
+        Assert.False(Garden.IsPlanting);
+    }
+
+    [Fact]
+    public void Water_and_manure_feed_the_flower_and_complete_it_without_a_tap()
+    {
+        SitDown(flowers: 5, stage: 5, experience: 10_600);
+
+        Garden.Water(new(0, 3, 0));
+        game.Wait(5.1f);
+        Assert.Equal(10_800, DataManager.GetFlowerExp());
+
+        Garden.Manure(Vector3.Zero);
+        game.Wait(2.3f);
+        Assert.Equal((6, 20), (DataManager.GetFlowerCount(), DataManager.GetFlowerExp()));
+        Assert.Equal(2, Bed.Fields.Count);
+    }
+
+    [Fact]
+    public void Moods_leave_the_growing_flower_alone()
+    {
+        SitDown(flowers: 3, stage: 2);
+        Garden.FlowerBoring();
+        Assert.Equal(["7_boring", "7_boring", "3_"], Bed.Fields[0].Flowers.Select(flower => flower.Playing));
+    }
+
+    [Fact]
+    public void A_damaged_garden_still_has_a_flower_to_grow()
+    {
+        game.StartAtLevel(
+                7,
+                () =>
+                {
+                    Prefs.SetInt("FlowerCount", -3);
+                    DataManager.SetFlowerType(0, -1);
+                    DataManager.SetFlowerAniType(0, 99);
+                    DataManager.SetFlowerExp(9000);
+                }
+            )
+            .SitAtTable();
+
+        Plant(100);
+        game.Tap("Grow");
+        game.WaitUntil(() => !Garden.IsPlanting);
+
+        Assert.Equal(2, DataManager.GetFlowerCount());
+    }
+
+    [Fact]
+    public void The_bonus_clock_runs_once_however_often_it_is_started_and_stops_at_zero()
+    {
+        SitDown(flowers: 1, stage: 0);
+        var level = new FlowerData(0);
+        Counter.Initialize(level);
+        Assert.True(Counter.Shows("02:27"));
+
+        Counter.TimerStart();
+        Counter.TimerStart();
+        game.Wait(10.5f);
+        Assert.True(Counter.Shows("02:15"));
+
+        level.TimeBonusTime = 1;
+        game.Wait(4);
+        Assert.True(Counter.Shows("00:00"));
+        Assert.Equal(0, level.TimeBonusTime);
+    }
+
+    [Fact]
+    public void The_seed_panel_plants_what_is_on_the_counter_once()
+    {
+        SitDown(flowers: 1, stage: 0);
+        PanelGetSeed.Open(70);
+        Counter.SeedCount = 120;
+        Assert.True(game.Shows("x70"));
+
+        game.Tap(Texts.SeedsAwesome);
+        game.Wait(2);
+
+        Assert.Equal(120, DataManager.GetFlowerExp());
+    }
+
+    [Fact]
+    public void A_video_doubles_the_seeds_until_the_table_is_left()
+    {
+        game.StartAtLevel(60).SitAtTable();
+        Counter.ChangeSeed(10);
+
+        game.Tap("DoubleSeedOffer");
+        game.WatchVideo();
+        Counter.ChangeSeed(10);
+        Assert.Equal(30, Counter.EarnedPoint);
+
+        Counter.ChangeSeed(-10);
+        Counter.ChangeSeed(-10);
+        Assert.Equal(0, Counter.SeedCount);
+
+        game.SitAtTable();
+        Assert.False(UISeedCount.VideoDouble);
+    }
+
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(15, 4)]
+    [InlineData(16, 5)]
+    [InlineData(17, 5)]
+    public void The_collection_shelves_every_flower(int flowers, int shelves)
+    {
+        game.StartAtLevel(7, () => Gardening.StoreGarden(flowers, stage: 1));
+        for (int visit = 0; visit < 2; visit++)
+        {
+            PanelManager.Instance.EnterPanel(PanelType.UIFlowers);
+            var panel = game.Find<PanelFlower>();
+            Assert.Equal((flowers, shelves), (panel.Shown<Flower>().Count(), panel.Shown<UIFlowerSlot>().Count()));
+            game.Tap("Close");
+        }
+    }
+
+    void SitDown(int flowers, int stage, int experience = 0) =>
+        game.StartAtLevel(7, () => Gardening.StoreGarden(flowers, stage, experience)).SitAtTable();
+
+    void Plant(int seeds)
+    {
+        Garden.MoveIntoView(showRainbow: false);
+        Counter.SeedCount = seeds;
+        Garden.SeedFlower();
+    }
+}
