@@ -28,7 +28,6 @@ public class Dialog : PopAnimator
     readonly Picture frame = new("Kit/Frame") { TakesTaps = true };
     readonly Picture onlookers = new() { Pivot = new(0.5f, 0) };
     readonly Picture paws = new();
-    readonly Node back = new();
     readonly Node foot = new();
     readonly float width;
 
@@ -46,7 +45,7 @@ public class Dialog : PopAnimator
             new Picture("Kit/Sprig").At(40 - width / 2, 30),
             new Picture("Kit/Sprig").At(width / 2 - 40, 30).Mirrored(),
         ]);
-        this.With(back.With(onlookers), frame, Underlay, Body, foot, Top);
+        this.With(Behind.With(onlookers), frame, Underlay, Body, foot, Top);
     }
 
     public Ribbon Ribbon { get; }
@@ -60,6 +59,16 @@ public class Dialog : PopAnimator
 
     /// <summary>For things placed freely in front; its origin is the middle of the frame's top edge.</summary>
     public Node Top { get; } = new();
+
+    /// <summary>For things that look out from behind the frame; its origin is just under the middle of the top edge.</summary>
+    public Node Behind { get; } = new();
+
+    /// <summary>Puts another plant in the two lower corners.</summary>
+    public void UseSprig(string art)
+    {
+        foreach (var sprig in foot.Children.Cast<Picture>())
+            sprig.Art = art;
+    }
 
     /// <summary>They need 190 pixels above the frame.</summary>
     public Onlookers Onlookers
@@ -91,6 +100,6 @@ public class Dialog : PopAnimator
     {
         var size = Size;
         frame.Size = size + new Vector2(2 * FrameMargin);
-        (Top.Y, back.Y, foot.Y) = (size.Y / 2, size.Y / 2 - 8, -size.Y / 2);
+        (Top.Y, Behind.Y, foot.Y) = (size.Y / 2, size.Y / 2 - 8, -size.Y / 2);
     }
 }

@@ -29,6 +29,7 @@ public static class Icons
             RewardKind.Coins or RewardKind.PiggyBankCoins => Coin,
             RewardKind.Lives => Heart,
             RewardKind.ChestStars => Star,
+            RewardKind.Seeds => Seed,
             _ => $"Icons/{kind}",
         };
 }

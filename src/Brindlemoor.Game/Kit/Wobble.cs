@@ -16,7 +16,7 @@ public static class Wobble
         }
     }
 
-    static IEnumerable<Wait> Once(Node button)
+    public static IEnumerable<Wait> Once(Node button)
     {
         yield return Squash(Reach, -Reach / 2, 0.2f);
         yield return Squash(-Reach, Reach / 2, 0.2f);

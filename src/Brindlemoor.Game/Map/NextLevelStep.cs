@@ -14,7 +14,7 @@ static class NextLevelStep
         else if (ItemRateModel.Instance.ShouldRateUIPopUp(openLevels))
             AskForRating(openLevels);
         else
-            DataManager.Stage = DataManager.Stage; // WIRE(flow): PanelLevel.Open(DataManager.Stage);
+            PanelLevel.Open(DataManager.Stage);
     }
 
     static void AnnounceFarm()

@@ -117,7 +117,7 @@ public sealed class UIMap : MonoSingleton<UIMap>
         {
             IsRetry = false;
             if (!TaskTipMask.Active)
-                DataManager.Stage = OpenedMaxLevel; // WIRE(flow): PanelLevel.Open(OpenedMaxLevel);
+                PanelLevel.Open(OpenedMaxLevel);
         }
     }
 

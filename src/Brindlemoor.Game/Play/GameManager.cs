@@ -54,7 +54,7 @@ public sealed class GameManager : WorldSpace
     {
         DataManager.Stage = GameOptions.Current.TargetLevel ?? DataManager.Stage;
         FlowerData = new FlowerData(DataManager.Stage - 1);
-        // WIRE(flow): PanelContinue.Count = 0;
+        PanelContinue.Count = 0;
         GameUIManager.Instance.Flower.Initialize();
         isUncovered = true;
         Run(SetUp(DataManager.Stage));

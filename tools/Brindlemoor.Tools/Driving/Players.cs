@@ -19,4 +19,16 @@ public static class Players
         game.Engine.Store.Commit();
         return game.Start();
     }
+
+    /// <summary>As <see cref="StartAtLevel"/>, on a map at rest: the player has the tools that are due, and nothing pops up.</summary>
+    public static GameDriver StartSettledAt(this GameDriver game, int level, int gold = 0)
+    {
+        game.StartAtLevel(level);
+        game.Wait(2);
+        PanelManager.Instance.OnLoadScene();
+        foreach (var tool in Enum.GetValues<Tool>().Where(tool => Tuning.ToolUnlockLevel(tool) <= level))
+            DataManager.SetToolStatus(tool, isLock: false);
+        DataManager.ChangeGoldCount(gold - DataManager.GetGoldCount());
+        return game;
+    }
 }

@@ -10,6 +10,7 @@ public sealed class UISeedCount : Node
     readonly Counter seeds = new Counter(Icons.Seed, Width).At(0, 28).Scaled(PillScale);
     readonly Counter clock = new Counter(Icons.Clock, Width).At(0, -28).Scaled(PillScale);
     FlowerData? level;
+    Owed? secured;
     DelayedCall? ticking;
     DelayedCall? effectRest;
 
@@ -34,6 +35,7 @@ public sealed class UISeedCount : Node
         get;
         set
         {
+            secured?.Cancel(RewardKind.Seeds, field - value);
             field = value;
             seeds.Text = value;
         }
@@ -60,8 +62,16 @@ public sealed class UISeedCount : Node
 
     public void ResetData()
     {
+        secured?.PayRest();
         (Doubling.IsOn, SeedCount) = (false, 0);
         TimerStop();
+    }
+
+    /// <summary>The seeds on the counter have been paid for: the garden gets them even if their planting is cut short.</summary>
+    public void Secure()
+    {
+        secured?.Cancel(RewardKind.Seeds);
+        secured = OwedRewards.Owe(RewardKind.Seeds, SeedCount);
     }
 
     public void TimerStart()

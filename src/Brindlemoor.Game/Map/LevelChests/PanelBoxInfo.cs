@@ -32,6 +32,6 @@ public sealed class PanelBoxInfo : PanelBase
     {
         Close();
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        DataManager.Stage = UIMap.HighestOpenLevel; // WIRE(flow): PanelLevel.Open(UIMap.HighestOpenLevel);
+        PanelLevel.Open(UIMap.HighestOpenLevel);
     }
 }

@@ -81,7 +81,7 @@ public sealed class LevelButton : Button
         (number.Active, Interactable) = (isOpen, isOpen);
     }
 
-    void ShowLevelPanel() => DataManager.Stage = LevelIndex; // WIRE(flow): PanelLevel.Open(LevelIndex);
+    void ShowLevelPanel() => PanelLevel.Open(LevelIndex);
 
     void PopUp(int index, float delay)
     {

@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.Play;
 
-/// <summary>Paying with gold at the table.</summary>
+/// <summary>Paying with gold at the table and in the panels around it.</summary>
 static class Till
 {
     /// <summary>Whether the player has the gold; if not, the shop opens.</summary>
@@ -13,11 +13,12 @@ static class Till
     }
 
     /// <summary>Takes the price and reports the sale, or opens the shop and returns false.</summary>
-    public static bool Charge(int price, string statistic)
+    public static bool Charge(int price, string? statistic = null)
     {
         if (!CanAfford(price))
             return false;
-        SystemPorting.SendStatisticsToAndroid(statistic);
+        if (statistic is not null)
+            SystemPorting.SendStatisticsToAndroid(statistic);
         DataManager.ChangeGoldCount(-price);
         return true;
     }

@@ -55,7 +55,7 @@ public sealed class UIToolInPlay : Node
     {
         foreach (var tool in Introduced.Where(IsDue).Take(1))
         {
-            // WIRE(flow): PanelToolUnLock.Open(tool, showTip: tool == Tool.Hammer);
+            PanelToolUnLock.Open(tool, showTip: tool == Tool.Hammer);
         }
     }
 

@@ -26,7 +26,7 @@ sealed class Deal(Round round)
         {
             Fixed = level.FixedDealFor(Tuning.FixedAllTimeStage.Contains(stage) ? 1 : plays),
             ValueShift = DeveloperAids.IsOn(DeveloperAid.Values) ? 0 : Dice.Play.Next(DealOptions.ValueShifts),
-            BonusJoker = stage >= FirstBonusJokerStage && Stored.Flag("UFO"),
+            BonusJoker = stage >= FirstBonusJokerStage && UfoReward.IsActive,
             ManurePerThousand = FlowerData.ManurePerThousand(stage),
         };
         return Dealer.Deal(level, options, Dice.Play.NextInt64());
@@ -70,7 +70,7 @@ sealed class Deal(Round round)
             round.Table.Reveal(id);
         yield return Wait.Seconds(0.2f);
 
-        foreach (var tool in LevelTools.Where(_ => false)) // WIRE(flow): .Where(PanelLevel.IsUseLevelTool)
+        foreach (var tool in LevelTools.Where(PanelLevel.IsUseLevelTool))
             yield return Wait.For(round.Tools.Announce(tool));
         if (round.Stage == TableZoom.FirstStage)
             round.Zoom.ShowScaleTip(true);

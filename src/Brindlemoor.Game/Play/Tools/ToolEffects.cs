@@ -45,7 +45,7 @@ sealed class ToolEffects(Round round)
             yield break;
 
         using var _ = round.Hold();
-        // WIRE(flow): PanelToolUseTip.Open(tool);
+        PanelToolUseTip.Open(tool);
         yield return Wait.Seconds(BannerSeconds);
         switch (tool)
         {

@@ -9,6 +9,20 @@ static class PanelCatalogue
             PanelType.Language => new PanelLanguage(),
 
             // Around a level
+            PanelType.UIPlay or PanelType.HardLevel or PanelType.UIPlayGoal => new PanelLevel(type),
+            PanelType.ToolInfo => new PanelToolInfo(),
+            PanelType.ToolUnLock => new PanelToolUnLock(),
+            PanelType.ToolUseTip => new PanelToolUseTip(),
+            PanelType.ToolShop => new PanelToolShop(),
+            PanelType.ToolShop2 => new PanelToolShop2(),
+            PanelType.UISetting => new PanelPause(),
+            PanelType.Help => new PanelHelp(),
+            PanelType.QuitLevel => new PanelQuitLevel(),
+            PanelType.SaveArea => new PanelSaveArea(),
+            PanelType.Wait => new PanelWait(),
+            PanelType.Fail => new PanelFail(),
+            PanelType.Pass => new PanelPass(),
+            PanelType.PassVideo => new PanelPassVideo(),
 
             // The map and its rewards
             PanelType.BoxBonus => new PanelBoxBonus(),

@@ -8,6 +8,8 @@ static class UIPanelCatalogue
         {
             UIPanelType.UISuccessful => new UISuccessful(),
             UIPanelType.UIBigAd => new UIBigAd(),
+            UIPanelType.UIAddMovesAndBoosters => new PanelContinue(),
+            UIPanelType.UIWinMovesWheel => new UIWinMovesWheel(),
             _ => null,
         };
 }

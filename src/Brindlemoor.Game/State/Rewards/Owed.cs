@@ -27,8 +27,7 @@ public sealed class Owed : IDisposable
         count = Math.Min(count, Left(kind));
         if (count <= 0)
             return;
-        left[(int)kind] -= count;
-        OwedRewards.Record(kind, -count);
+        Cancel(kind, count);
         kind.Give(count);
     }
 
@@ -36,6 +35,14 @@ public sealed class Owed : IDisposable
     {
         foreach (var kind in Enum.GetValues<RewardKind>())
             Pay(kind);
+    }
+
+    /// <summary>Strikes up to so many of one kind off unpaid, because the player has had them in another way.</summary>
+    public void Cancel(RewardKind kind, int count = int.MaxValue)
+    {
+        count = Math.Clamp(count, 0, Left(kind));
+        left[(int)kind] -= count;
+        OwedRewards.Record(kind, -count);
     }
 
     /// <summary>Moves all that is left of one kind to a reward of its own, for another animation to pay.</summary>

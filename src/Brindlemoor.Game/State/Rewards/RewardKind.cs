@@ -18,4 +18,5 @@ public enum RewardKind
     Undo,
     ChestStars,
     PiggyBankCoins,
+    Seeds,
 }

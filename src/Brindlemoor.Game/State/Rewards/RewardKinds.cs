@@ -30,6 +30,9 @@ public static class RewardKinds
                     (int)Math.Min((long)DataManager.GetPiggyBankGoldCount() + count, int.MaxValue)
                 );
                 break;
+            case RewardKind.Seeds:
+                DataManager.ChangeFlowerExp(count);
+                break;
             default:
                 DataManager.ChangeToolCount(kind.AsTool()!.Value, count);
                 break;

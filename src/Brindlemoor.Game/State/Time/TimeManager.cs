@@ -44,6 +44,7 @@ public sealed class TimeManager : ServiceNode<TimeManager>
             return;
         lastSecond = (long)Engine.Time;
         DailyBoosterWheelModel.Instance.TimePassOneSeconds();
+        WinMovesWheelModel.Instance.TimePassOneSeconds();
     }
 
     IEnumerable<Wait> FetchServerTime()

@@ -51,7 +51,7 @@ public sealed class SceneManager : ServiceNode<SceneManager>
             level % MusicCycle is >= 1 and <= LevelsOfFirstTrack ? MusicName.BGM : MusicName.BGM1
         );
         LevelDataManager.Instance.AddOneLevelPlayTimes(level);
-        // WIRE(flow): PanelContinue.LevelVideoAddCardsTimes = 0;
+        PanelContinue.LevelVideoAddCardsTimes = 0;
     }
 
     IEnumerable<Wait> EnterMap(bool isBackFromFarm)

@@ -27,7 +27,8 @@ public static class ShareRewards
         else if (reward == ShareReward.Seeds)
         {
             Stored.SetFlag("ShareSeed", false);
-            GameUIManager.Instance.SeedCount.SeedCount = Seeds;
+            GameUIManager.Instance.SeedCount.SeedCount += Seeds;
+            GameUIManager.Instance.SeedCount.Secure();
             GameUIManager.Instance.Flower.SeedFlower();
         }
     }

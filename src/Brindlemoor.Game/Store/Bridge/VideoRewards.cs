@@ -21,10 +21,10 @@ public static class VideoRewards
                 GameUIManager.Instance.SaveArea.AddMark.Active = false;
                 break;
             case VideoReward.WinSeeds:
-                // WIRE(flow): PanelPass.Instance?.SeedVideoWatched();
+                PanelPass.Instance?.SeedVideoWatched();
                 break;
             case VideoReward.UnlockTool:
-                // WIRE(flow): unlock PanelToolUnLock.ToolIndex and add 2 of it
+                PanelToolUnLock.VideoWatched();
                 break;
             case VideoReward.DoubleSeeds:
                 UISeedCount.VideoDouble = true;
@@ -36,13 +36,13 @@ public static class VideoRewards
                 DataManager.ChangeLevelBoxTime(-LevelChestRow.VideoMinutes);
                 break;
             case VideoReward.LossSeeds:
-                // WIRE(flow): PanelFail.Instance?.SeedVideoWatched();
+                PanelFail.Instance?.SeedVideoWatched();
                 break;
             case VideoReward.ChestAgain:
                 ChestRewards.DeliverAgain();
                 break;
             case VideoReward.ThreeCards:
-                // WIRE(flow): PanelContinue.Instance?.Add3Card();
+                PanelContinue.Instance?.Add3Card();
                 break;
             case >= VideoReward.FirstFood:
                 FeedController.DoFeed(reward - VideoReward.FirstFood);

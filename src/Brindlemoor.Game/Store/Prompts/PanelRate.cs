@@ -73,7 +73,7 @@ public sealed class PanelRate : PanelBase
         if (!ShouldPopUpPlay)
             return;
         ShouldPopUpPlay = false;
-        // WIRE(flow): PanelLevel.Open(DataManager.Stage);
+        PanelLevel.Open(DataManager.Stage);
     }
 
     sealed class RunState

@@ -9,15 +9,10 @@ public static class RewardedVideo
         && !DataManager.GetStageStatus(DataManager.Ads.ShowFullAdLevel);
 
     /// <summary>Asks for a video, or tells the player that there is none and returns false.</summary>
-    public static bool Watch(VideoReward reward)
-    {
-        var isAvailable = IsAvailable;
-        if (isAvailable)
-            Request(reward);
-        else
-            ShowNotReady();
-        return isAvailable;
-    }
+    public static bool Watch(VideoReward reward) => WatchIf(IsAvailable, reward);
+
+    /// <summary>As <see cref="Watch"/>, for the offers that do not wait for the level at which videos begin.</summary>
+    public static bool WatchIfReady(VideoReward reward) => WatchIf(SystemNotify.IsVideoReady, reward);
 
     /// <summary>Asks without looking whether there is one.</summary>
     public static void Request(VideoReward reward)
@@ -27,4 +22,13 @@ public static class RewardedVideo
     }
 
     public static void ShowNotReady() => PanelManager.Instance.EnterPanel(PanelType.PassVideoNotReady);
+
+    static bool WatchIf(bool isAvailable, VideoReward reward)
+    {
+        if (isAvailable)
+            Request(reward);
+        else
+            ShowNotReady();
+        return isAvailable;
+    }
 }

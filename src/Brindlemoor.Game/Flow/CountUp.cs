@@ -1,0 +1,19 @@
+namespace Brindlemoor.Game.Flow;
+
+static class CountUp
+{
+    /// <summary>Counts from nothing to a total in a second, ticking at each new number.</summary>
+    public static Tween CountTo(this Node node, int total, Action<int> show)
+    {
+        var shown = 0;
+        return node.Animate(0, total, 1, Step);
+
+        void Step(float value)
+        {
+            if ((int)value == shown)
+                return;
+            show(shown = (int)value);
+            AudioManager.Instance.PlaySound(SoundName.PassScore);
+        }
+    }
+}

@@ -1,0 +1,155 @@
+namespace Brindlemoor.Game.Flow;
+
+/// <summary>The door into a level: its best stars and target, the boosters to take along, and the check for a life.</summary>
+/// <param name="type">Which of the three start panels this is.</param>
+public sealed class PanelLevel(PanelType type) : PanelBase
+{
+    /// <summary>Until this level is open, the panel counts down to the first chest.</summary>
+    const int FirstChestLevel = 9;
+
+    const int VideoLevel = 6;
+    const float SwitchDelay = 0.4f;
+
+    readonly StarArc stars = new();
+    readonly ScorePlate target = new(Icons.Cup, Texts.TargetScore);
+    readonly Caption textPass = new Caption("", Styles.Ink(26), 390, 84).At(48, 0);
+    readonly BoosterSlot[] slots = [.. BoosterPicks.Offered.Select(offer => new BoosterSlot(offer.Tool, offer.Price))];
+    Dialog dialog = null!;
+    PillButton videoButton = null!;
+    BoosterSlot? unlocking;
+    int enterTimes;
+
+    static bool IsVideoOnOffer => SystemNotify.IsVideoReady && !DataManager.GetStageStatus(VideoLevel);
+
+    /// <summary>Makes a level the current one and opens the start panel that suits it.</summary>
+    public static void Open(int level)
+    {
+        DataManager.Stage = level;
+        PanelManager.Instance.EnterPanel(
+            LevelDataManager.Instance.OpenLevelsCount < FirstChestLevel ? PanelType.UIPlayGoal
+            : Tuning.HardLevel.Contains(level) ? PanelType.HardLevel
+            : PanelType.UIPlay
+        );
+    }
+
+    /// <summary>Whether the player has picked a booster to be applied when the level is dealt.</summary>
+    public static bool IsUseLevelTool(Tool tool) => BoosterPicks.Instance.Has(tool);
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        enterTimes++;
+        BoosterPicks.Instance.DropUnowned();
+
+        var level = DataManager.Stage;
+        dialog.Ribbon.Title = Texts.LevelTitle.With(level);
+        stars.Show(DataManager.GetStageStars(level));
+        target.Amount = LevelFiles.TryLoad(level)?.TargetScore.ToString() ?? "?";
+        var levelsToChest = FirstChestLevel - LevelDataManager.Instance.OpenLevelsCount;
+        textPass.Phrase = Texts.Pass + $" <color=#ff0000>{levelsToChest}</color> " + Texts.MoreLevelsToChest;
+        Array.ForEach(slots, slot => slot.Show());
+        videoButton.Active = false;
+        Run(MakeOffers());
+    }
+
+    public override void OnResume()
+    {
+        base.OnResume();
+        Array.ForEach(slots, slot => slot.Show());
+        if (unlocking is not null)
+            EffectManager.Instance.ShowToolUnLockEffect(
+                unlocking.Tool,
+                unlocking.WorldPosition,
+                aniTime: 0.5f,
+                delayTime: 0.5f,
+                isHigh: false
+            );
+        unlocking = null;
+    }
+
+    protected override Node Build()
+    {
+        videoButton = Buttons.Video(Texts.PlayWithDoubleSeeds, ButtonVideo, 380, 76);
+        dialog = new Dialog("", Close, gap: 16)
+        {
+            Onlookers = type == PanelType.HardLevel ? Onlookers.Fox : Onlookers.Herd,
+        };
+        dialog.Body.Add([stars, target]);
+        if (type == PanelType.UIPlayGoal)
+            dialog.Add(Plates.Inset(Dialog.InnerWidth, 96).With(new Picture(Icons.Chest, 82).At(-198, 0), textPass));
+        if (type == PanelType.HardLevel)
+            DressAsHard();
+        dialog.Body.Add([
+            Plates.Heading(Texts.PickYourBoosters),
+            new Row { Gap = 26 }.With(slots),
+            Buttons.Main(Texts.Play, Play).With(new ButtonWobble(firstDelay: 1.9f)),
+            videoButton.With(new ButtonWobble()),
+        ]);
+        dialog.Top.Add(new UFOIcon().At(-280, 96));
+        return dialog.At(0, -64);
+    }
+
+    void DressAsHard()
+    {
+        dialog.Ribbon.Ramp = Palette.Plum;
+        dialog.UseSprig("Flow/Bramble");
+        var banner = new Box(Palette.Plum.Shade, 28).Sized(440, 56);
+        banner.Add(new Caption(Texts.HardLevel, Styles.On(Palette.Plum, 34), 290));
+        banner.Add([new HardLevelAni().Fitted(84, 84).At(-205, 0), new HardLevelAni().Fitted(84, 84).At(205, 0)]);
+        dialog.Add(new Node { banner }.Sized(440, 76));
+    }
+
+    IEnumerable<Wait> MakeOffers()
+    {
+        yield return Wait.Seconds(0.3f);
+        videoButton.Active = IsOpen && enterTimes % 3 == 2 && IsVideoOnOffer && DataManager.CanShowAd();
+        yield return Wait.Seconds(0.2f);
+        unlocking = IsOpen ? slots.FirstOrDefault(slot => IsDueToUnlock(slot.Tool)) : null;
+        if (unlocking is not null)
+            PanelToolUnLock.Open(unlocking.Tool);
+    }
+
+    static bool IsDueToUnlock(Tool tool) =>
+        DataManager.Stage >= Tuning.ToolUnlockLevel(tool) && DataManager.GetToolStatus(tool);
+
+    void Play()
+    {
+        if (!TryStart())
+            return;
+        if (DataManager.GetTaskType() == TaskType.PlayCount)
+            DataManager.ChangeTaskCount(1);
+        Downloads.Instance.LoadMap(DataManager.Stage + 1);
+    }
+
+    void ButtonVideo()
+    {
+        videoButton.Active = false;
+        if (!IsVideoOnOffer)
+            RewardedVideo.ShowNotReady();
+        else if (TryStart())
+            RewardedVideo.Request(VideoReward.DoubleSeeds);
+    }
+
+    /// <summary>A life is needed to start, but is taken only when the level is lost.</summary>
+    bool TryStart()
+    {
+        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        if (LivesModel.Instance.GetUnlimitedLeftTime() <= 0 && LivesModel.Instance.CurrentLives <= 0)
+        {
+            PanelManager.Instance.EnterPanel(PanelType.LivesShop);
+            return false;
+        }
+        BoosterPicks.Instance.Spend();
+        Close();
+        PanelManager.Instance.Run(GoToTable());
+        return true;
+    }
+
+    IEnumerable<Wait> GoToTable()
+    {
+        // The boosters are paid for, so the map must not lead anywhere else meanwhile.
+        using (Input.Suspend())
+            yield return Wait.Seconds(SwitchDelay);
+        SceneManager.Instance.LoadScene(SceneType.Level, SceneType.Play);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Brindlemoor.Game.Flow;
+
+/// <summary>Unlocks a tool whose level has been reached, and gives one of it, or two for a video.</summary>
+public sealed class PanelToolUnLock : ToolPanel
+{
+    bool showTip;
+
+    protected override Phrase Title => Texts.NewBooster;
+
+    static PanelToolUnLock Instance => (PanelToolUnLock)PanelManager.Instance.GetPanel(PanelType.ToolUnLock)!;
+
+    /// <param name="showTip">Whether the tool bar then points at the tool, for the player to try it.</param>
+    public static void Open(Tool tool, bool showTip = false)
+    {
+        Instance.showTip = showTip;
+        Open(PanelType.ToolUnLock, tool);
+    }
+
+    /// <summary>Pays for the video of the tool that was unlocked last.</summary>
+    public static void VideoWatched()
+    {
+        DataManager.SetToolStatus(Instance.Tool, isLock: false);
+        DataManager.ChangeToolCount(Instance.Tool, 2);
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        DataManager.SetToolStatus(Tool, isLock: false);
+    }
+
+    protected override Dialog Frame() => new Dialog(Title) { Onlookers = Onlookers.Fox }.At(0, -50);
+
+    protected override IEnumerable<Node> Content() =>
+        [
+            Showcase(),
+            new Caption(Tool.Title, Styles.On(Palette.Marigold, 44), Dialog.InnerWidth),
+            Description(),
+            new Row { Buttons.Video(Texts.ClaimTwo, Video, 264), Buttons.Green(Texts.ClaimBooster, Claim, 220) },
+        ];
+
+    void Claim()
+    {
+        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        Close();
+        DataManager.ChangeToolCount(Tool, 1);
+        PointAtTool();
+    }
+
+    void Video()
+    {
+        if (!RewardedVideo.WatchIfReady(VideoReward.UnlockTool))
+            return;
+        Close();
+        PointAtTool();
+    }
+
+    void PointAtTool()
+    {
+        if (!showTip)
+            return;
+        showTip = false;
+        GameManager.Instance.CanTouch = false;
+        GameUIManager.Instance.ToolInPlay.ShowArrow(Tool);
+    }
+}

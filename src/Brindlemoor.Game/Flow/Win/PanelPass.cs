@@ -1,0 +1,153 @@
+namespace Brindlemoor.Game.Flow;
+
+/// <summary>Records a won level and celebrates it: the stars, their coins, the seeds, and then the way on.</summary>
+public sealed class PanelPass : ResultPanel
+{
+    /// <summary>Below this level the game goes straight on, without offering choices.</summary>
+    const int FirstLevelWithChoices = 8;
+
+    static readonly SoundName[] StarSounds = [SoundName.PassStar1, SoundName.PassStar2, SoundName.PassStar3];
+
+    readonly StarArc stars = new();
+    readonly ScorePlate score = new(Icons.Cup, Texts.LevelScore, 72);
+    readonly SeedTally tally = new();
+    readonly StarBank bank = new();
+    readonly Confetti confetti = new();
+    readonly Node starBursts = new();
+    readonly Node panelScore = new();
+    readonly Picture partyPig = new("Flow/PartyPig");
+    PillButton buttonOK = null!;
+    WinChoices choices = null!;
+    UfoView ufoView = null!;
+
+    public static PanelPass? Instance => Engine.Current.Find<PanelPass>();
+
+    public override void OnEnter()
+    {
+        var (level, game) = (DataManager.Stage, GameManager.Instance);
+        choices.Prepare(level);
+        Announce(SoundName.Pass, SystemPorting.WinStage);
+        LevelRecord.Win(level, game.CurrentScore, game.CurrentStarCount);
+        bank.Earn(level, game.CurrentStarCount);
+
+        stars.Show(0);
+        tally.Clear();
+        score.Amount = game.CurrentScore;
+        (panelScore.Active, starBursts.Active, buttonOK.Interactable) = (true, true, true);
+        (choices.Active, buttonOK.Active, ufoView.Active) = (false, false, false);
+        partyPig.Active = !bank.Active;
+        Run(Celebrate(level, game.CurrentStarCount));
+    }
+
+    public override void OnPause() => starBursts.Active = false;
+
+    public override void OnResume() { }
+
+    /// <summary>The player has watched a video for the level's seeds once more.</summary>
+    public void SeedVideoWatched()
+    {
+        choices.CountVideo();
+        SeedCounter.SeedCount += tally.Total;
+        SeedCounter.Secure();
+        PanelGetSeed.Open(tally.Total);
+    }
+
+    protected override void OnWake() => Engine.Register(this);
+
+    protected override Node Build()
+    {
+        buttonOK = Buttons.Green(Texts.Ok, OK, 340, 104, Icons.Seed);
+        choices = new WinChoices(HomeButton(), Next);
+        ufoView = new UfoView(onClosed: bank.OfferTip).Hidden();
+        var dialog = new Dialog(Texts.LevelWon, gap: 12)
+        {
+            stars,
+            score,
+            new Node { panelScore.With(tally.At(0, 60), buttonOK.At(0, -82)), choices.At(0, -6) }.Sized(
+                Dialog.InnerWidth,
+                264
+            ),
+        };
+        dialog.Behind.Add([
+            Shine.Rays(760).At(0, 60),
+            new Picture("Flow/Bunting").At(-190, 230).Turned(4),
+            new Picture("Flow/Bunting").At(190, 230).Turned(-4),
+            new Picture("Flow/PartySheep").At(-222, 50),
+            partyPig.At(226, 50),
+            new Rig("Flow/Fox", "cheer").Scaled(0.9f).At(0, 26),
+        ]);
+        dialog.Top.Add(bank.At(262, 6));
+        return new Node { confetti, dialog.At(0, -20), starBursts, ufoView };
+    }
+
+    protected override void OnLeave()
+    {
+        bank.Settle();
+        tally.Clear();
+        starBursts.DestroyChildren();
+    }
+
+    IEnumerable<Wait> Celebrate(int level, int starCount)
+    {
+        if (bank.Active)
+            yield return Wait.For(bank.Arrive());
+        yield return Wait.Seconds(1);
+        for (var star = 0; star < starCount; star++)
+        {
+            ShowStar(star);
+            yield return star + 1 < starCount ? Wait.Seconds(0.5f) : Wait.Frame;
+        }
+        confetti.Burst();
+
+        Garden.ShowLastField();
+        yield return Wait.Seconds(1);
+        yield return Wait.For(tally.Count(SeedCounter, isFirstWin: !LevelRecord.WasWonBefore(level)));
+        buttonOK.Active = true;
+        buttonOK.Scaled(0.5f).ScaleTo(1, 0.25f).Eased(Ease.OutBack);
+        BottomAds.Instance?.Hide();
+
+        if (UfoReward.TryEarn(level, out var isFirstEver))
+            ufoView.Show(withFlight: isFirstEver);
+        else
+            bank.OfferTip();
+    }
+
+    void ShowStar(int star)
+    {
+        AudioManager.Instance.PlaySound(StarSounds[star]);
+        bank.Collect(star, stars[star]);
+        stars.Stamp(star);
+        var sparks = new Node { Shine.Burst(), Shine.Twinkle(150, 150, count: 3) }.Under(starBursts);
+        sparks.ScreenPosition = stars[star].ScreenPosition;
+    }
+
+    void OK()
+    {
+        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        buttonOK.Interactable = false;
+        BottomAds.Instance?.Show();
+        Run(FlowerGrowAni());
+    }
+
+    IEnumerable<Wait> FlowerGrowAni()
+    {
+        Garden.SeedFlower();
+        yield return Wait.Until(() => !Garden.IsPlanting);
+        panelScore.Active = false;
+        if (DataManager.Stage >= FirstLevelWithChoices && SystemNotify.IsVideoReady)
+            choices.Show(tally.Total);
+        else
+            Next();
+    }
+
+    static void Next()
+    {
+        if (DataManager.Stage < DataManager.StageMax)
+        {
+            UIMap.IsNext = true;
+            DataManager.Stage++;
+        }
+        BoosterPicks.Instance.Clear();
+        Exit();
+    }
+}
