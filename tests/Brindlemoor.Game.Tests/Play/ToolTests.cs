@@ -36,6 +36,20 @@ public class ToolTests : TableTest
     }
 
     [Fact]
+    public void Tools_picked_before_the_level_act_before_the_first_draw()
+    {
+        Boot();
+        foreach (var tool in new[] { Tool.FaceUp, Tool.SeeNext, Tool.RemoveObstacles })
+            BoosterPicks.Instance.Toggle(tool);
+        Game.EnterLevel(PlainStage, Sketch.Level(Cards, "A 5 5"));
+
+        Game.WaitUntil(() => Manager.CanTouch || Table.Waste.Count > 0);
+
+        Assert.True(Table.SeesNext && Table.Table.All(id => !Table[id].IsFaceDown && Table.MarkOf(id).IsNone));
+        AssertScreenMatchesRules();
+    }
+
+    [Fact]
     public void The_hammer_waits_for_an_uncovered_table_card_and_takes_it_whatever_it_is()
     {
         Start("9+lock0 9+gold / . K+chain", "A 5");
