@@ -19,8 +19,9 @@ public sealed class CardFace : Node
     readonly Picture frontBody = new();
     readonly Picture backBody = new();
     readonly CardPrint print = new();
-    readonly MarkLayer frontMark = new(Side.Front);
-    readonly MarkLayer backMark = new(Side.Back);
+    readonly MarkLayer frontMark = new(MarkPlace.Front);
+    readonly MarkLayer peekMark = new(MarkPlace.Peek);
+    readonly MarkLayer backMark = new(MarkPlace.Back);
     readonly Node bonusHolder = new();
     BonusOverlay? bonus;
     Suit suit;
@@ -31,7 +32,7 @@ public sealed class CardFace : Node
         var front = new Node { Side = Side.Front };
         var back = new Node { Side = Side.Back };
         Add(rim);
-        Add(front.With(frontBody, print.Figure, frontMark, bonusHolder, print, ManureMark));
+        Add(front.With(frontBody, print.Figure, frontMark, peekMark, bonusHolder, print, ManureMark));
         Add(back.With(backBody, backMark));
         Redraw();
     }
@@ -103,6 +104,7 @@ public sealed class CardFace : Node
     {
         Mark = mark;
         frontMark.Show(mark, animate);
+        peekMark.Show(mark, animate);
         backMark.Show(mark, animate);
         Redraw();
     }
@@ -144,9 +146,10 @@ public sealed class CardFace : Node
         frontBody.Art = bonus?.Body ?? (isJoker ? "Cards/FrontJoker" : $"Cards/Front{Finish}");
         backBody.Art = $"Cards/Back{Finish}";
         rim.Active = Finish != CardFinish.Plain && !Covered;
+        peekMark.Active = Covered;
         print.Active = !isJoker;
         print.Figure.Active = !isJoker && Mark.IsNone && bonus is null;
         if (!isJoker)
-            print.Show(Value, suit, isOverMark: !Mark.IsNone);
+            print.Show(Value, suit, isMarked: !Mark.IsNone, Covered);
     }
 }

@@ -13,7 +13,7 @@ sealed class CardPrint : Node
 
     readonly Picture cornerTab = new Picture("Cards/Corner").At(35, -42);
     readonly Picture rank = new Picture().At(-21, 39);
-    readonly Picture suit = new Picture().At(29, 45).Scaled(0.62f);
+    readonly Picture suit = new();
     readonly Picture cornerRank = new Picture().At(35, -52).Scaled(0.47f);
     readonly Picture cornerSuit = new Picture().At(35, -27).Scaled(0.3f);
 
@@ -28,12 +28,18 @@ sealed class CardPrint : Node
         set => Alpha = Figure.Alpha = value;
     }
 
-    public void Show(int value, Suit cardSuit, bool isOverMark)
+    public void Show(int value, Suit cardSuit, bool isMarked, bool isCovered)
     {
         var ink = cardSuit is Suit.Heart or Suit.Diamond ? "Red" : "Dark";
         rank.Art = cornerRank.Art = $"Cards/Ranks/{ink}{RankNames[value]}";
         suit.Art = cornerSuit.Art = $"Cards/Suits/{cardSuit}";
-        cornerTab.Active = isOverMark;
+        cornerTab.Active = isMarked;
+
+        // The suit makes room for the small copy of the mark that a covered card shows.
+        if (isMarked && isCovered)
+            suit.At(30, 56).Scaled(0.4f);
+        else
+            suit.At(29, 45).Scaled(0.62f);
 
         var isCourt = value >= Rank.Jack;
         Figure.Art = isCourt ? $"Cards/Courts/{CourtNames[value - Rank.Jack]}" : suit.Art;

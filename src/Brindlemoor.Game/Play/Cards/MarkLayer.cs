@@ -2,26 +2,38 @@ using Brindlemoor.Rules;
 
 namespace Brindlemoor.Game.Play;
 
-/// <summary>The obstacle on one side of a card: under the rank on the front, on a linen patch on the back.</summary>
+enum MarkPlace
+{
+    /// <summary>The lower half of the front.</summary>
+    Front,
+
+    /// <summary>A small copy beside the rank, for a card whose lower half may be hidden under others.</summary>
+    Peek,
+
+    /// <summary>On a linen patch, high up, since a face-down card is mostly overlapped from below.</summary>
+    Back,
+}
+
+/// <summary>A card's obstacle, in one of the places where it is drawn.</summary>
 sealed class MarkLayer : Node
 {
     const float FadeSeconds = 0.25f;
 
-    readonly bool isBack;
+    readonly MarkPlace place;
     Tween? fade;
     Mark drawn;
 
-    public MarkLayer(Side side)
+    public MarkLayer(MarkPlace place)
     {
-        isBack = side == Side.Back;
-        Alpha = 0;
-
-        // A face-down card is mostly overlapped from below, so its mark sits high.
-        this.Y = isBack ? 16 : -33;
+        (this.place, Alpha) = (place, 0);
+        if (place == MarkPlace.Peek)
+            this.At(26, 22).Scaled(0.5f);
+        else
+            this.Y = place == MarkPlace.Back ? 22 : -33;
     }
 
     /// <summary>On the front, small marks keep clear of the rank in the corner.</summary>
-    float Middle => isBack ? 0 : -10;
+    float Middle => place == MarkPlace.Front ? -10 : 0;
 
     public void Show(Mark mark, bool animate)
     {
@@ -48,9 +60,11 @@ sealed class MarkLayer : Node
 
         drawn = mark;
         DestroyChildren();
-        if (isBack && !mark.IsNone)
+        if (place == MarkPlace.Back && !mark.IsNone)
             Add(Piece("Patch"));
         Add(PiecesOf(mark));
+        if (mark.Kind == CardType.Key && place != MarkPlace.Peek)
+            Add([Bow(32, 57, 0), Bow(-32, -57, 180)]);
     }
 
     Node[] PiecesOf(Mark mark)
@@ -59,7 +73,7 @@ sealed class MarkLayer : Node
         return mark.Kind switch
         {
             CardType.Bandage or CardType.Leaf => [Piece($"{mark.Kind}").At(Middle / 2, 0)],
-            CardType.Key => [Piece($"Key{number}").At(Middle, 0), Bow(32, 57, 0), Bow(-32, -57, 180)],
+            CardType.Key => [Piece($"Key{number}").At(Middle, 0)],
             CardType.Lock => [Piece("Hasp"), Piece($"Lock{number}").At(Middle, 0)],
             CardType.Moss or CardType.Vine or CardType.Chain => [Piece($"{mark.Kind}{number}")],
             CardType.UpDown => [Arrow(mark).At(Middle, 0)],

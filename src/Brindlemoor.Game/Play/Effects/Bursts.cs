@@ -80,7 +80,7 @@ static class Bursts
     {
         var picture = new Picture(art, side) { Tint = tint }.Scaled(0.15f);
         picture.ScaleTo(1, seconds).Eased(Ease.OutQuart);
-        picture.FadeTo(0, seconds).Eased(Ease.InCubic);
+        picture.FadeTo(0, seconds / 2).Delayed(seconds / 2).Eased(Ease.InQuad);
         return picture;
     }
 }

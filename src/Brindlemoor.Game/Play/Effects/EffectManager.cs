@@ -23,7 +23,7 @@ public sealed class EffectManager : ServiceNode<EffectManager>
     public EffectManager()
     {
         dust = new EffectPool(this, 1, () => [Bursts.Dust()]);
-        seedSparkles = new EffectPool(this, 0.5f, () => Bursts.Spray(40, 7, Bursts.Spark));
+        seedSparkles = new EffectPool(this, 0.5f, () => Bursts.Spray(70, 6, Bursts.Spark).Scaled(0.65f));
         Add([overTable, overPanels]);
     }
 

@@ -14,10 +14,10 @@ public sealed class GameUIManager : Node
             new MenuButton().At(-312, 582),
             level.At(-312, 524),
             CardTarget.At(-168, 572),
-            ScoreTarget.At(60, 508),
-            new Picture("Table/Panel").Sized(248, 116).At(60, 572),
-            CurrentScore.At(60, 593),
-            StarSlider.At(60, 550),
+            ScoreTarget.At(57, 508),
+            new Picture("Table/Panel").Sized(240, 116).At(57, 572),
+            CurrentScore.At(57, 591),
+            StarSlider.At(57, 549),
             SeedCount,
             new DoubleSeed(),
         ];
@@ -36,7 +36,7 @@ public sealed class GameUIManager : Node
 
     public UICardTarget CardTarget { get; } = new();
     public UIScoreTarget ScoreTarget { get; } = new();
-    public ImageNum CurrentScore { get; } = new(DigitStyle.Gold, 48, 212);
+    public ImageNum CurrentScore { get; } = new(DigitStyle.Gold, 42, 200);
     public UIStarSlider StarSlider { get; } = new();
     public UIBossCardCount BossCardCount { get; } = new();
     public PileCount HandCardCount { get; } = new();

@@ -3,7 +3,7 @@ namespace Brindlemoor.Game.Play;
 /// <summary>The meter that the score fills, lighting three stars on its way.</summary>
 public sealed class UIStarSlider : Node
 {
-    const float Width = 212;
+    const float Width = 204;
 
     /// <summary>How far the target score fills the meter.</summary>
     const float TargetFill = 0.3f;
@@ -48,7 +48,7 @@ public sealed class UIStarSlider : Node
 
     sealed class MeterStar : Node
     {
-        const float Across = 42;
+        const float Across = 40;
         const float LightingSeconds = 1.1f;
 
         readonly Node lit = new Node().Hidden();
@@ -82,7 +82,7 @@ public sealed class UIStarSlider : Node
             (trail.Active, burst.Active) = (true, false);
             star.KillTweens();
             star.Scaled(0.4f).Turned(0).RotateBy(360, LightingSeconds).Eased(Ease.InOutSine);
-            star.ScaleTo(1.7f, 0.5f).Eased(Ease.OutBack);
+            star.ScaleTo(1.45f, 0.5f).Eased(Ease.OutBack);
             star.ScaleTo(1, 0.3f).Delayed(LightingSeconds - 0.3f).Eased(Ease.InCubic);
             yield return Wait.Seconds(LightingSeconds);
             AudioManager.Instance.PlaySound(SoundName.PlayStar);

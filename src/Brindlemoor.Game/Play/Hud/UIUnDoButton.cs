@@ -5,13 +5,13 @@ public sealed class UIUnDoButton : Node
 {
     const float ClosedBrightness = 0.7f;
 
-    readonly Badge count = new Badge(0, 40).At(36, -30);
+    readonly Badge count = new Badge(0, 40).At(34, -30);
     readonly PriceTag price = new PriceTag(0).At(0, -44);
     int shownCount;
 
     public UIUnDoButton()
     {
-        var button = new IconButton(new Tile(Palette.Cornflower, Icons.Undo, 88), UnDo).Named("Undo").Under(this);
+        var button = new IconButton(new Picture(Icons.Undo, 104), UnDo).Named("Undo").Under(this);
         button.Face.Add([count, price]);
     }
 

@@ -13,25 +13,25 @@ static class TipPages
             new PointingArrow().At(slot.ScreenPosition.X, 514).Turned(180).Scaled(0.8f),
             new PopAnimator
             {
-                Plates.Board(640, 250),
-                new Picture(art, 124).At(-226, 4),
-                new Caption(text, Styles.Ink(30, Align.Left), 430, 190).At(70, 4),
-                TapToGoOn(-160),
-            }.At(0, 270),
+                Plates.Board(640, 280),
+                new Picture(art, 124).At(-226, 20),
+                new Caption(text, Styles.Ink(30, Align.Left), 430, 190).At(70, 22),
+                TapToGoOn(-96),
+            }.At(0, 256),
         ];
 
     /// <summary>Shows both ways of zooming: two fingers, and the mouse wheel.</summary>
     public static Node Pinch() =>
         new PopAnimator
         {
-            Plates.Board(640, 320),
-            new PinchDemo().At(-110, 62),
-            new Picture("Table/Mouse").At(140, 62),
-            new Caption(Texts.TipZoom, Styles.Ink(28), 570, 112).At(0, -76),
-            TapToGoOn(-194),
-        }.At(0, -210);
+            Plates.Board(640, 350),
+            new PinchDemo().At(-110, 84),
+            new Picture("Table/Mouse").At(140, 84),
+            new Caption(Texts.TipZoom, Styles.Ink(28), 570, 112).At(0, -50),
+            TapToGoOn(-130),
+        }.At(0, -226);
 
-    static Caption TapToGoOn(float y) => new Caption(Texts.TipTapToContinue, Styles.On(Palette.Oak, 28), 600).At(0, y);
+    static Caption TapToGoOn(float y) => new Caption(Texts.TipTapToContinue, Styles.Soft(22), 560).At(0, y);
 
     sealed class PinchDemo : Node
     {
