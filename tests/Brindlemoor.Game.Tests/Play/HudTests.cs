@@ -27,7 +27,12 @@ public class HudTests : TableTest
         (int Score, int Stars, bool IsReached, bool ShowsStreak) Shown()
         {
             Game.Wait(2);
-            return (Hud.CurrentScore.Number, Hud.StarSlider.LitStars, Hud.ScoreTarget.Mark.Active, Hud.Combo.Counter.Active);
+            return (
+                Hud.CurrentScore.Number,
+                Hud.StarSlider.LitStars,
+                Hud.ScoreTarget.Mark.Active,
+                Hud.Combo.Counter.Active
+            );
         }
     }
 
@@ -75,7 +80,7 @@ public class HudTests : TableTest
         Game.Pick(0);
         Assert.False(meter.Active);
 
-        Game.EnterLevel(PlainStage);
+        Game.EnterLevel(PlainStage + 1, Sketch.Level(LongRun, "A 5"));
         Game.Pick(0);
         Game.Tap(meter);
         Assert.Equal(almost + 1, meter.CurrentValue);
@@ -168,5 +173,6 @@ public class HudTests : TableTest
         Game.WaitUntil(() => StartTip.Instance.IsShowing);
     }
 
-    int Heard(SoundName sound) => Game.Device.Sounds.Count(played => played.Clip.EndsWith($"/{sound}", StringComparison.Ordinal));
+    int Heard(SoundName sound) =>
+        Game.Device.Sounds.Count(played => played.Clip.EndsWith($"/{sound}", StringComparison.Ordinal));
 }

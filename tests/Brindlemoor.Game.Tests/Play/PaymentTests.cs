@@ -69,7 +69,10 @@ public class PaymentTests : TableTest
         Game.TapTool(Tool.FiveCards);
         Game.TapTool(Tool.Joker);
 
-        Assert.Equal((ToolStock, gold, 1), (DataManager.GetToolCount(Tool.FiveCards), Gold, Prefs.GetInt("ToolUseCount")));
+        Assert.Equal(
+            (ToolStock, gold, 1),
+            (DataManager.GetToolCount(Tool.FiveCards), Gold, Prefs.GetInt("ToolUseCount"))
+        );
         Assert.True(GameUIManager.Instance.ToolInPlay[Tool.Joker].Shows(ToolStock - 1));
         Assert.Equal(Rank.Joker, Table.CurrentValue);
     }

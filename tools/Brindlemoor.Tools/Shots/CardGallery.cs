@@ -45,7 +45,9 @@ static class CardGallery
             new(CardType.Kelp, 12),
             .. Numbered(CardType.Chain, 1, 4),
         ];
-        return marks.Select(Marked).Concat(marks.Where((_, i) => i % 4 != 3).Take(20).Select(Marked).Select(TurnedOver));
+        return marks
+            .Select(Marked)
+            .Concat(marks.Where((_, i) => i % 4 != 3).Take(20).Select(Marked).Select(TurnedOver));
     }
 
     static IEnumerable<Mark> Numbered(CardType kind, int first, int count) =>

@@ -29,12 +29,17 @@ sealed class TableShots : IShotList
             new("table-tip-zoom", game => Play(game, 4).Wait(1)),
             new("table-tip-save", game => Play(game, 17).Wait(1.2f)),
             new("table-tip-streak", game => Play(game, 34, Sample() with { TargetCombo = 12 }).Wait(1.2f)),
-            new("table-tip-blue", game => Play(game, LateStage, Sample(withBlue: true) with { TargetCombo = 12 }).Wait(1.2f)),
+            new(
+                "table-tip-blue",
+                game => Play(game, LateStage, Sample(withBlue: true) with { TargetCombo = 12 }).Wait(1.2f)
+            ),
             new("table-tip-tool", ToolArrow),
             new("table-tool-hammer", game => Use(game, Tool.Hammer, 0.55f)),
             new("table-tool-hammer-blow", HammerBlow),
             new("table-tool-firework", game => Use(game, Tool.Firework, 0.7f)),
             new("table-tool-face-up", game => Use(game, Tool.FaceUp, 1.95f)),
+            new("table-double-score", DoubleScore),
+            new("table-bonus-card", BonusCard),
             new("table-ufo", Ufo),
             new("table-win", Win),
         ];
@@ -50,7 +55,10 @@ sealed class TableShots : IShotList
             where cell.Item != "."
             let code = int.Parse(cell.Item, System.Globalization.CultureInfo.InvariantCulture)
             let isBlue = withBlue && code == PlainCode && cell.Index is (3 or 7)
-            select new LevelCard(new Cell(row.Index, row.Index, cell.Index), CardDesign.FromCode(isBlue ? BlueCode : code)),
+            select new LevelCard(
+                new Cell(row.Index, row.Index, cell.Index),
+                CardDesign.FromCode(isBlue ? BlueCode : code)
+            ),
         ];
         return new Level
         {
@@ -126,6 +134,32 @@ sealed class TableShots : IShotList
         game.Wait(0.6f);
     }
 
+    static void DoubleScore(GameDriver game)
+    {
+        Play(game, LateStage, Sample(withBlue: true) with { TargetCombo = 12 });
+        game.Tap(TipManager.Instance.Mask);
+        game.Tap(TipManager.Instance.Mask);
+        game.Play(Move.LeftJoker);
+        game.Wait(0.2f);
+        game.Pick(game.Table.Table[^2]);
+        game.Wait(0.2f);
+    }
+
+    static void BonusCard(GameDriver game)
+    {
+        var level = Sample();
+        Play(
+            game,
+            LateStage,
+            level with
+            {
+                FixedDeals = [new([0, FixedDeal.CandyBonus], level.FixedDealFor(1)!.Table)],
+            }
+        );
+        game.Play(Move.Draw);
+        game.Wait(1.2f);
+    }
+
     static void Ufo(GameDriver game)
     {
         Enter(game, LateStage, Sample() with { BossCardCount = 0 }, withUfo: true);
@@ -144,7 +178,10 @@ sealed class TableShots : IShotList
     {
         const int PerRow = 6;
         game.Start();
-        var lawn = new Box(Palette.Clover.Base).Sized(Screen.Width, Screen.Height).On(Layers.Notice).Under(game.Engine.Root);
+        var lawn = new Box(Palette.Clover.Base)
+            .Sized(Screen.Width, Screen.Height)
+            .On(Layers.Notice)
+            .Under(game.Engine.Root);
         foreach (var (i, face) in faces().Index())
             lawn.Add(face.At((i % PerRow - 2.5f) * 118, 555 - i / PerRow * 158));
         game.Wait(0.5f);

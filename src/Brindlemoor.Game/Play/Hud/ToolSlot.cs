@@ -26,8 +26,6 @@ public sealed class ToolSlot : Button
 
     public int? Price { get; }
 
-    public bool ShowsOffer => offer.Active;
-
     public void Refresh()
     {
         var (owned, isLocked) = (DataManager.GetToolCount(Tool), DataManager.GetToolStatus(Tool));

@@ -26,8 +26,6 @@ public sealed class UIBossCardCount : Node
 
     public Button AddJokerButton { get; }
 
-    public int Count => tag.Count;
-
     public void ShowBossCount(int count)
     {
         (tag.Count, tag.Active) = (count, count > 0);

@@ -14,8 +14,6 @@ public sealed class UIStarSlider : Node
 
     public UIStarSlider() => Add([bar, .. stars]);
 
-    public float Fill => bar.Value;
-
     public int LitStars => stars.Count(star => star.IsLit);
 
     public void ResetData()
@@ -30,7 +28,7 @@ public sealed class UIStarSlider : Node
         earned = Scoring.Stars(score, targetScore);
         var fill = Math.Min(1, targetScore > 0 ? TargetFill * score / targetScore : Math.Sign(score));
         this.KillTweens();
-        this.Animate(Fill, fill, Math.Min(Math.Abs(Fill - fill) * 10, 0.6f), ShowFill).Eased(Ease.Linear);
+        this.Animate(bar.Value, fill, Math.Min(Math.Abs(bar.Value - fill) * 10, 0.6f), ShowFill).Eased(Ease.Linear);
     }
 
     void ShowFill(float fill)

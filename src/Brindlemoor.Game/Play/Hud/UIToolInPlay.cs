@@ -54,9 +54,10 @@ public sealed class UIToolInPlay : Node
     public void UnLockTool()
     {
         foreach (var tool in Introduced.Where(IsDue).Take(1))
-        {
             PanelToolUnLock.Open(tool, showTip: tool == Tool.Hammer);
-        }
+
+        // The panel unlocks its tool as it opens, which no change of a count announces.
+        ShowTool();
     }
 
     /// <summary>Dims the table and points at a tool until any slot is tapped.</summary>

@@ -15,8 +15,6 @@ public sealed class UIUnDoButton : Node
         button.Face.Add([count, price]);
     }
 
-    public bool IsOpen => Tint == Color.White;
-
     /// <summary>Players who began with an earlier version keep its lower prices.</summary>
     static (int First, int Rise) Prices =>
         Prefs.GetFloat("MyVersion") switch

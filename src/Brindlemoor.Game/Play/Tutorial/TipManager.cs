@@ -24,8 +24,6 @@ public sealed class TipManager : Node
 
     public Node Mask { get; } = Plates.Dimmer(0);
 
-    public bool IsShowing => overlay.Children.Count > 0;
-
     static GameUIManager Hud => GameUIManager.Instance;
 
     /// <summary>Marks cards where they lie, without dimming the table. The first is the one to tap.</summary>
