@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Brindlemoor.Tools.Languages;
 using Brindlemoor.Tools.Shots;
 
 var root = new RootCommand("The content and proof tools of Brindlemoor Solitaire.");
 root.Add(ShotsCommand.Create());
+root.Add(TextsCommand.Create());
 return root.Parse(args).Invoke();

@@ -30,9 +30,11 @@ public class Label(string text, TextStyle style) : Node
 
     public override Vector2 Size
     {
-        get => request.Box == Vector2.Zero ? Block.Extent : request.Box;
+        get => HasBox ? request.Box : Block.Extent;
         set => Change(request with { Box = value });
     }
+
+    public bool HasBox => request.Box != Vector2.Zero;
 
     /// <summary>The size of the letters after shrinking.</summary>
     public float FittedFontSize => Block.FontSize;

@@ -15,6 +15,38 @@ public sealed record Shot(string Name, Action<GameDriver> Stage)
             .OrderBy(shot => shot.Name, StringComparer.Ordinal),
     ];
 
+    /// <summary>Stages each shot and looks at it. One that fails is reported and does not stop the others.</summary>
+    /// <returns>How many failed.</returns>
+    public static int VisitAll(
+        string title,
+        IReadOnlyList<Shot> shots,
+        Language language,
+        Action<Shot, GameDriver> look
+    )
+    {
+        var failures = 0;
+        Work.OnAllCores(
+            title,
+            shots,
+            shot =>
+            {
+                try
+                {
+                    using var game = shot.StageIn(language);
+                    look(shot, game);
+                }
+                catch (DriverException exception)
+                {
+                    Interlocked.Increment(ref failures);
+                    Console.Error.WriteLine(
+                        $"{shot.Name}: {exception.InnerException?.ToString() ?? exception.Message}"
+                    );
+                }
+            }
+        );
+        return failures;
+    }
+
     /// <summary>A game that shows this shot in a language.</summary>
     public GameDriver StageIn(Language language)
     {

@@ -37,22 +37,15 @@ static class ShotsCommand
         folder.Create();
         var shots = Shot.All.Where(shot => shot.Name.Contains(only, StringComparison.Ordinal)).ToList();
         var written = new ConcurrentBag<string>();
-        Work.OnAllCores(
+        Shot.VisitAll(
             "Taking pictures",
             shots,
-            shot =>
+            language,
+            (shot, game) =>
             {
-                try
-                {
-                    using var game = shot.StageIn(language);
-                    var path = Path.Combine(folder.FullName, shot.Name + ".png");
-                    game.Screenshot(path);
-                    written.Add(path);
-                }
-                catch (Exception exception)
-                {
-                    Console.Error.WriteLine($"{shot.Name}: {exception}");
-                }
+                var path = Path.Combine(folder.FullName, shot.Name + ".png");
+                game.Screenshot(path);
+                written.Add(path);
             }
         );
         ContactSheet.Write(folder.FullName, [.. written.Order(StringComparer.Ordinal)]);

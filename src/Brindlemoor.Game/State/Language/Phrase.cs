@@ -15,6 +15,9 @@ public sealed class Phrase
     Phrase(string keyOrText, bool isKey, Phrase[] values) =>
         (this.keyOrText, this.isKey, this.values) = (keyOrText, isKey, values);
 
+    /// <summary>The keys of the text table that it is made of.</summary>
+    public IEnumerable<string> Keys => values.SelectMany(value => value.Keys).Concat(isKey ? [keyOrText] : []);
+
     public bool IsEmpty => keyOrText.Length == 0;
 
     public static implicit operator Phrase(string text) => new(text, isKey: false, []);

@@ -1,0 +1,49 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using Brindlemoor.Tools.Shots;
+
+namespace Brindlemoor.Tools.Languages;
+
+/// <summary>./dev texts: walks every screen in every language.</summary>
+static class TextsCommand
+{
+    public static Command Create()
+    {
+        var codes = new Argument<string[]>("CODE") { Description = "The languages to check; all without any." };
+        codes.AcceptOnlyFromAmong([.. Language.All.Select(language => language.Code)]);
+        var command = new Command("texts", "Checks that every text is there and fits on every screen.") { codes };
+        command.SetAction(line => Run(line.GetValue(codes) ?? []));
+        return command;
+    }
+
+    static int Run(string[] codes)
+    {
+        var languages = Language.All.Where(language => codes.Length == 0 || codes.Contains(language.Code)).ToList();
+        var firstSeenIn = new ConcurrentDictionary<string, string>();
+        var shownKeys = new ConcurrentBag<string>();
+        var unreached = Shot.VisitAll(
+            "Reading the screens",
+            Shot.All,
+            Language.English,
+            (shot, game) =>
+            {
+                game.All<Label>().SelectMany(TextCheck.KeysOf).ToList().ForEach(shownKeys.Add);
+                foreach (var fault in languages.SelectMany(language => TextCheck.OnScreen(game, language)))
+                    firstSeenIn.TryAdd(fault, shot.Name);
+            }
+        );
+
+        List<string> faults =
+        [
+            .. languages.SelectMany(TextCheck.InFile),
+            .. firstSeenIn.Select(seen => $"{seen.Key}, in {seen.Value}").Order(),
+        ];
+        faults.ForEach(Console.WriteLine);
+        var keys = typeof(Texts).GetProperties().Select(text => text.Name);
+        Console.WriteLine($"On no screen that was walked: {string.Join(", ", keys.Except(shownKeys))}");
+        Console.WriteLine(
+            $"{faults.Count} faults in {languages.Count} languages on {Shot.All.Count - unreached} of {Shot.All.Count} screens"
+        );
+        return faults.Count + unreached == 0 ? 0 : 1;
+    }
+}
