@@ -11,6 +11,19 @@ public sealed class GardenTests : IDisposable
     UISeedCount Counter => game.Find<UISeedCount>();
 
     [Fact]
+    public void The_seeds_of_a_won_level_and_its_bonuses_grow_the_flower()
+    {
+        SitDown(flowers: 1, stage: 0, experience: 2000);
+        game.Pick(0, 1, 2, 3);
+        game.Tap(Texts.Ok);
+        game.FinishPlanting();
+
+        // Four cards picked and two left in the hand, then the time and the combo bonus.
+        const int Seeds = 6 * 10 + 700 + 1000;
+        Assert.Equal((1, 2000 + Seeds - 3000), (Growth.StageOf(0), DataManager.GetFlowerExp()));
+    }
+
+    [Fact]
     public void Planting_waits_for_a_tap_at_a_stage_and_counts_each_seed_once()
     {
         SitDown(flowers: 1, stage: 0, experience: 2900);
@@ -181,10 +194,11 @@ public sealed class GardenTests : IDisposable
     [InlineData(17, 5)]
     public void The_collection_shelves_every_flower(int flowers, int shelves)
     {
-        game.StartAtLevel(7, () => Gardening.StoreGarden(flowers, stage: 1));
+        game.StartSettledAt(7);
+        Gardening.StoreGarden(flowers, stage: 1);
         for (int visit = 0; visit < 2; visit++)
         {
-            PanelManager.Instance.EnterPanel(PanelType.UIFlowers);
+            game.Tap(Texts.Flowers);
             var panel = game.Find<PanelFlower>();
             Assert.Equal((flowers, shelves), (panel.Shown<Flower>().Count(), panel.Shown<UIFlowerSlot>().Count()));
             game.Tap("Close");

@@ -8,7 +8,13 @@ public static class Finishing
         game.WaitUntil(
             () =>
             {
-                if (game.All<FlowerMark>().Select(mark => game.Reach(mark)).FirstOrDefault() is { } point)
+                if (
+                    game.All<FlowerMark>()
+                        .SelectMany(mark => mark.Shown<Button>())
+                        .Select(button => game.Reach(button))
+                        .FirstOrDefault() is
+                    { } point
+                )
                     game.TapAt(point);
                 return !GameUIManager.Instance.Flower.IsPlanting;
             },

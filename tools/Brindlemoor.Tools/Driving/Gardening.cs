@@ -15,10 +15,13 @@ public static class Gardening
         }
     }
 
-    /// <summary>Enters a small level, and waits until the cards are dealt.</summary>
+    /// <summary>Enters a level that is won by picking its four cards in order, and waits for the deal.</summary>
     public static GameDriver SitAtTable(this GameDriver game)
     {
-        game.EnterLevel(7, Sketch.Level("3 4 5 6+gold", hand: "K 9 2"));
+        // A tool that is due would be introduced over the table.
+        foreach (var tool in Enum.GetValues<Tool>())
+            DataManager.SetToolStatus(tool, isLock: false);
+        game.EnterLevel(7, Sketch.Level("3 4 5 6+gold", hand: "2 9 K"));
         game.WaitForTable();
         return game;
     }

@@ -11,7 +11,7 @@ sealed class GardenShots : IShotList
             ),
             new("garden-every-mood", game => Chart(game, Enum.GetValues<FlowerMood>().Length, InMood)),
             new("garden-water-and-manure", Tended),
-            new("garden-rainbow", game => AfterLevel(game, flowers: 10, stage: 4).Wait(1.6f)),
+            new("garden-rainbow", game => AfterLevel(game, flowers: 10, stage: 4).Wait(1.4f)),
             new("garden-planting", game => Plant(AfterLevel(game, flowers: 13, stage: 3), seconds: 0.8f)),
             new("garden-stage-reached", game => Plant(AfterLevel(game, flowers: 2, stage: 1), seconds: 3)),
             new("garden-flower-complete", Completed),
@@ -63,15 +63,17 @@ sealed class GardenShots : IShotList
 
     static GameDriver AfterLevel(GameDriver game, int flowers, int stage)
     {
-        AtTable(game, flowers, stage).MoveIntoView(showRainbow: true);
+        AtTable(game, flowers, stage);
+        game.Pick(0, 1, 2, 3);
+        game.Find<PanelPass>();
         return game;
     }
 
     static void Plant(GameDriver game, float seconds)
     {
-        game.Wait(3);
+        game.WaitUntil(() => game.Shows(Texts.Ok));
         game.Find<UISeedCount>().SeedCount = 9000;
-        game.Find<UIFlower>().SeedFlower();
+        game.Tap(Texts.Ok);
         game.Wait(seconds);
     }
 
@@ -79,23 +81,21 @@ sealed class GardenShots : IShotList
     {
         Plant(AfterLevel(game, flowers: 18, stage: 5), seconds: 3);
         game.Tap("Grow");
-        game.Wait(1.2f);
+        game.Wait(1.6f);
     }
 
     static void Seeds(GameDriver game)
     {
-        game.Start();
+        AtTable(game, flowers: 3, stage: 2);
         PanelGetSeed.Open(240);
         game.Wait(1);
     }
 
     static void Collection(GameDriver game, int notches)
     {
-        game.StartAtLevel(120, () => Gardening.StoreGarden(flowers: 10, stage: 4));
-        game.Wait(1);
-        // Away with whatever the map has popped up.
-        PanelManager.Instance.OnLoadScene();
-        PanelManager.Instance.EnterPanel(PanelType.UIFlowers);
+        game.StartSettledAt(120);
+        Gardening.StoreGarden(flowers: 10, stage: 4);
+        game.Tap(Texts.Flowers);
         game.Wait(1);
         game.TurnWheel(notches);
         game.Wait(1);

@@ -112,9 +112,11 @@ public sealed class FlowerBed : Node
     static void Illuminate(Flower flower)
     {
         var beam = new Picture("Garden/Sunbeam") { Alpha = 0 }
-            .At(0, 113)
-            .Under(flower);
-        beam.FadeTo(0.6f, 0.4f);
+            .At(flower.X, flower.Y + 113)
+            .Under(flower.Parent!);
+        // In front, the light would wash out the very growth that it announces.
+        beam.SendToBack();
+        beam.FadeTo(0.9f, 0.4f);
         beam.FadeTo(0, 0.5f).Delayed(1.5f).Then(beam.Destroy);
     }
 }
