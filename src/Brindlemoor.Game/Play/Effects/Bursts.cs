@@ -27,7 +27,7 @@ static class Bursts
     /// <summary>A flash, a ring and a spray of stars, all about <paramref name="reach"/> pixels out.</summary>
     public static Node Shower(Color tint, float reach) =>
         [
-            Swell("Table/Effects/Flash", reach * 2.2f, 0.4f, tint),
+            Swell("Table/Effects/Flash", reach * 2.2f, 0.3f, tint.Faded(0.55f)),
             Swell("Table/Effects/Ring", reach * 2, 0.5f, tint),
             Spray(reach, 18, Star, Spark),
         ];

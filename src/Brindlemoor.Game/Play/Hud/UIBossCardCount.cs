@@ -29,7 +29,8 @@ public sealed class UIBossCardCount : Node
     public void ShowBossCount(int count)
     {
         (tag.Count, tag.Active) = (count, count > 0);
-        AddJokerButton.Active = count <= 0 && !DataManager.GetToolStatus(Tool.Joker);
+        AddJokerButton.Active =
+            count <= 0 && !DataManager.GetToolStatus(Tool.Joker) && !GameManager.Instance.IsGameOver;
     }
 
     public void ResetData() => (tag.Count, tag.Active, AddJokerButton.Active) = (0, false, false);
