@@ -1,0 +1,126 @@
+namespace Brindlemoor.Game.Tests.Map;
+
+public sealed class MapBarsTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    MapTab Focus => game.Find<MapBottomItems>().CurrentFocus;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_flower_and_farm_tabs_open_with_levels_five_and_eleven()
+    {
+        game.StartOnQuietMap(4);
+        foreach (var (level, flowers, farm) in new[] { (4, false, false), (5, true, false), (10, true, false), (11, true, true) })
+        {
+            DataManager.SetStageStatus(level, isLock: false);
+            Assert.Equal((flowers, farm), (Tab(Texts.Flowers).Interactable, Tab(Texts.Farm).Interactable));
+        }
+    }
+
+    [Fact]
+    public void The_tabs_lead_between_all_three_places_and_follow_the_back_key()
+    {
+        game.StartOnQuietMap(11, () => Stored.SetFlag("BackFromFeedRate", true));
+        (Phrase Tab, SceneType View, PanelType? Panel)[] tour =
+        [
+            (Texts.Flowers, SceneType.Level, PanelType.UIFlowers),
+            (Texts.Farm, SceneType.Feed, null),
+            (Texts.Flowers, SceneType.Feed, PanelType.UIFlowers),
+            (Texts.Home, SceneType.Level, null),
+            (Texts.Flowers, SceneType.Level, PanelType.UIFlowers),
+            (Texts.Home, SceneType.Level, null),
+            (Texts.Flowers, SceneType.Level, PanelType.UIFlowers),
+        ];
+        foreach (var (tab, view, panel) in tour)
+        {
+            game.Tap(Tab(tab));
+            game.Wait(0.6f);
+            Assert.Equal((view, panel, 187), (SceneManager.Instance.NowScene, game.TopPanel, Tab(tab).Size.X));
+        }
+
+        game.PressBack();
+        game.Step();
+        Assert.Same(Tab(Texts.Home), Focus);
+        game.Tap(Texts.MapSettings);
+        Assert.Equal(PanelType.UISetting, game.TopPanel);
+    }
+
+    [Fact]
+    public void With_every_side_icon_showing_none_covers_another_or_the_road()
+    {
+        game.StartOnQuietMap(30);
+        var icons = game.All<IconColumn>().SelectMany(column => column.Children).ToArray();
+        foreach (var node in icons.SelectMany(icon => icon.Children.Prepend(icon)))
+            node.Active = true;
+        game.Step();
+
+        var areas = icons.Select(icon => Rect.Around(icon.ScreenPosition.AsVector2(), new Vector2(EventIcon.Width, EventIcon.Height) * icon.ScreenScale.X)).ToArray();
+        var roadWidth = Region.All.SelectMany(region => region.Spots).Max(spot => Math.Abs(spot.X)) + 50;
+        Assert.All(areas, area => Assert.Single(areas, area.Overlaps));
+        Assert.All(areas, area => Assert.True(Math.Abs(area.Center.X) - area.Size.X / 2 > roadWidth && area.Min.Y > -500 && area.Size.X > 75));
+    }
+
+    [Fact]
+    public void The_lives_counter_runs_the_refill_clock_even_away_from_the_map()
+    {
+        game.StartOnQuietMap(1);
+        var counter = game.Find<TopLivesItem>();
+        Assert.True(counter.Shows(Texts.Full));
+
+        LivesModel.Instance.SubtractALife();
+        SceneManager.Instance.LoadScene(SceneType.Level, SceneType.Feed);
+        game.Wait(100);
+        game.EnterMap();
+        Assert.Equal(["28:20", "4"], counter.Shown<Label>().Select(label => label.Text));
+
+        LivesModel.Instance.AddUnlimitedLivesTime(7200);
+        game.Wait(1);
+        Assert.Equal(Icons.InfiniteHeart, counter.Icon.Art);
+        Assert.Single(counter.Shown<Label>());
+        game.Tap(counter);
+        Assert.Equal(PanelType.LivesShop, game.TopPanel);
+    }
+
+    [Fact]
+    public void The_rabbit_comes_and_goes_with_the_levels()
+    {
+        game.StartOnQuietMap(1);
+        foreach (var (level, shown) in new[] { (10, false), (11, true), (14, true), (15, false), (20, true), (25, false) })
+        {
+            DataManager.SetStageStatus(level, isLock: false);
+            game.Wait(1.1f);
+            Assert.Equal(shown, game.Shows<RabbitGiftItem>());
+        }
+    }
+
+    [Fact]
+    public void The_unlimited_time_hides_once_its_day_is_over()
+    {
+        game.Start();
+        var unset = new ShowUnlimitedTime().Under(game.Engine.Root);
+        Prefs.SetInt("UnLimitLife_Day", WallClock.Now.DayOfYear);
+        Prefs.SetInt("UnLimitLife_Hour", WallClock.Now.Hour - 2);
+        var running = new ShowUnlimitedTime().Under(game.Engine.Root);
+        Assert.Equal((false, true), (unset.Active, running.Shows("22:00:00")));
+
+        game.Clock.Now += TimeSpan.FromDays(1);
+        game.Wait(1.1f);
+        Assert.False(running.Active);
+    }
+
+    [Fact]
+    public void The_colour_trial_draws_its_group_once_and_reports_it()
+    {
+        game.Start();
+        var buttons = Enumerable.Range(0, 12).Select(_ => new Add5ColorTest().On(Layers.Notice).Under(game.Engine.Root)).ToArray();
+        game.Step();
+        game.Tap(buttons[^1]);
+
+        var ramp = Assert.Single(buttons.Select(button => button.Ramp).Distinct());
+        Assert.Contains(ramp == Palette.Cornflower ? "add5_button_blue" : "add5_button_green", game.Bridge.Events);
+    }
+
+    MapTab Tab(Phrase text) => game.Find<MapTab>(tab => tab.Shows(text));
+}
