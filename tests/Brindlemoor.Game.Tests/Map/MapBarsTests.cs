@@ -65,7 +65,7 @@ public sealed class MapBarsTests : IDisposable
     [Fact]
     public void The_lives_counter_runs_the_refill_clock_even_away_from_the_map()
     {
-        game.StartOnQuietMap(1);
+        game.StartOnQuietMap(1, () => Stored.SetFlag("BackFromFeedRate", true));
         var counter = game.Find<TopLivesItem>();
         Assert.True(counter.Shows(Texts.Full));
 

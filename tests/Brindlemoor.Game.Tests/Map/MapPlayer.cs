@@ -17,7 +17,6 @@ static class MapPlayer
                 DailyLoginModel.Instance.SaveBonusTime();
                 game.EnterMap();
             }
-            game.Restart().Step();
         }
 
         public void EnterMap()

@@ -34,7 +34,8 @@ public sealed class RoadTests : IDisposable
         game.Tap(game.ButtonOf(500));
         Assert.Equal((PanelType.UIPlay, 500), (game.TopPanel, DataManager.Stage));
 
-        game.EnterMap();
+        game.Tap("Close");
+        game.Wait(1);
         game.TurnWheel(-500);
         game.Wait(3);
         game.Tap(game.ButtonOf(1));

@@ -25,8 +25,9 @@ public sealed class UIMainSceneAni : Node
     public UIMainSceneAni(Action onPlay)
     {
         playButton = Buttons.Green(Texts.Play, onPlay, 400, 132).At(0, -450);
+        var moreGames = new EventIcon("Store/MoreGames", Texts.MoreGamesIcon, MainScene.MoreGame).At(286, -470);
         // The logo's places are counted from the top of the screen.
-        Add([new Node { logo }.At(0, Screen.Height / 2 - 24), cast, playButton]);
+        Add([new Node { logo }.At(0, Screen.Height / 2 - 24), cast, playButton, moreGames]);
     }
 
     protected override void OnEnable()

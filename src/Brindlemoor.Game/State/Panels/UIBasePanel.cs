@@ -3,6 +3,8 @@ namespace Brindlemoor.Game.State;
 /// <summary>A panel of <see cref="UIManager"/>. It stays on the stack until its closing clip has ended.</summary>
 public abstract class UIBasePanel : PanelNode
 {
+    AnimationFinishHandler finishHandler = null!;
+
     /// <summary>Whether the manager's mask lies under the panel.</summary>
     public virtual bool IsDimmed => true;
 
@@ -17,6 +19,7 @@ public abstract class UIBasePanel : PanelNode
             return;
         IsClosing = true;
         RefuseTaps();
+        finishHandler.Active = true;
         Animator.Trigger(CloseClip);
     }
 
@@ -46,12 +49,13 @@ public abstract class UIBasePanel : PanelNode
     internal override void Assemble()
     {
         base.Assemble();
+        finishHandler = new AnimationFinishHandler(Animator).Hidden().Under(this);
         Listen(Animator.Finished, OnClipFinished);
     }
 
     internal override void BeginVisit()
     {
-        IsClosing = false;
+        IsClosing = finishHandler.Active = false;
         base.BeginVisit();
     }
 
