@@ -33,7 +33,12 @@ public sealed class DecorationTests : IDisposable
     [InlineData(1080, 1920, 18, false)]
     [InlineData(720, 1024, 18, true)]
     [InlineData(768, 1024, 18, false)]
-    public void The_game_keeps_its_width_on_a_tall_screen_and_one_size_has_its_own_backdrop(int width, int height, float halfHeight, bool ownBackdrop)
+    public void The_game_keeps_its_width_on_a_tall_screen_and_one_size_has_its_own_backdrop(
+        int width,
+        int height,
+        float halfHeight,
+        bool ownBackdrop
+    )
     {
         var screen = game.Engine.Screen;
         screen.PixelSize = new(width, height);

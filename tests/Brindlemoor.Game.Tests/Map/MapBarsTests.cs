@@ -12,7 +12,15 @@ public sealed class MapBarsTests : IDisposable
     public void The_flower_and_farm_tabs_open_with_levels_five_and_eleven()
     {
         game.StartOnQuietMap(4);
-        foreach (var (level, flowers, farm) in new[] { (4, false, false), (5, true, false), (10, true, false), (11, true, true) })
+        foreach (
+            var (level, flowers, farm) in new[]
+            {
+                (4, false, false),
+                (5, true, false),
+                (10, true, false),
+                (11, true, true),
+            }
+        )
         {
             DataManager.SetStageStatus(level, isLock: false);
             Assert.Equal((flowers, farm), (Tab(Texts.Flowers).Interactable, Tab(Texts.Farm).Interactable));
@@ -56,10 +64,23 @@ public sealed class MapBarsTests : IDisposable
             node.Active = true;
         game.Step();
 
-        var areas = icons.Select(icon => Rect.Around(icon.ScreenPosition.AsVector2(), new Vector2(EventIcon.Width, EventIcon.Height) * icon.ScreenScale.X)).ToArray();
+        var areas = icons
+            .Select(icon =>
+                Rect.Around(
+                    icon.ScreenPosition.AsVector2(),
+                    new Vector2(EventIcon.Width, EventIcon.Height) * icon.ScreenScale.X
+                )
+            )
+            .ToArray();
         var roadWidth = Region.All.SelectMany(region => region.Spots).Max(spot => Math.Abs(spot.X)) + 50;
         Assert.All(areas, area => Assert.Single(areas, area.Overlaps));
-        Assert.All(areas, area => Assert.True(Math.Abs(area.Center.X) - area.Size.X / 2 > roadWidth && area.Min.Y > -500 && area.Size.X > 75));
+        Assert.All(
+            areas,
+            area =>
+                Assert.True(
+                    Math.Abs(area.Center.X) - area.Size.X / 2 > roadWidth && area.Min.Y > -500 && area.Size.X > 75
+                )
+        );
     }
 
     [Fact]
@@ -87,7 +108,9 @@ public sealed class MapBarsTests : IDisposable
     public void The_rabbit_comes_and_goes_with_the_levels()
     {
         game.StartOnQuietMap(1);
-        foreach (var (level, shown) in new[] { (10, false), (11, true), (14, true), (15, false), (20, true), (25, false) })
+        foreach (
+            var (level, shown) in new[] { (10, false), (11, true), (14, true), (15, false), (20, true), (25, false) }
+        )
         {
             DataManager.SetStageStatus(level, isLock: false);
             game.Wait(1.1f);
@@ -114,7 +137,10 @@ public sealed class MapBarsTests : IDisposable
     public void The_colour_trial_draws_its_group_once_and_reports_it()
     {
         game.Start();
-        var buttons = Enumerable.Range(0, 12).Select(_ => new Add5ColorTest().On(Layers.Notice).Under(game.Engine.Root)).ToArray();
+        var buttons = Enumerable
+            .Range(0, 12)
+            .Select(_ => new Add5ColorTest().On(Layers.Notice).Under(game.Engine.Root))
+            .ToArray();
         game.Step();
         game.Tap(buttons[^1]);
 

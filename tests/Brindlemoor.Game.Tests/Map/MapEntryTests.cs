@@ -107,17 +107,17 @@ public sealed class MapEntryTests : IDisposable
     public void One_thing_is_offered_at_each_entry_and_it_cancels_the_next_level()
     {
         game.StartOnQuietMap(5);
-        for (var level = 6; level <= 8; level++)
+        for (var level = 6; level <= 21; level++)
             DataManager.SetStageStatus(level, isLock: false);
         var offered = new List<PanelType?>();
-        for (var entry = 0; entry < 8 && !offered.Contains(PanelType.UIDailyLogin); entry++)
+        for (var entry = 0; entry < 3 && !offered.Contains(PanelType.PiggyBank); entry++)
         {
-            game.ComeBackFromWinning(8, stars: 0);
+            game.ComeBackFromWinning(20, stars: 0);
             game.Wait(3);
             Assert.Single(PanelManager.Instance.PanelStack);
             offered.Add(game.TopPanel);
         }
-        Assert.Equal((PanelType.BoxBonus, PanelType.UIDailyLogin), (offered[0], offered[^1]));
+        Assert.Equal((PanelType.BoxBonus, PanelType.PiggyBank), (offered[0], offered[^1]));
         Assert.Equal(offered.Distinct(), offered);
     }
 }

@@ -34,7 +34,8 @@ static class MapPlayer
             game.EnterMap();
         }
 
-        public LevelButton ButtonOf(int level) => game.Find<LevelButton>(button => button.LevelIndex == level, seconds: 0);
+        public LevelButton ButtonOf(int level) =>
+            game.Find<LevelButton>(button => button.LevelIndex == level, seconds: 0);
 
         public void Interrupt(Interruption how)
         {

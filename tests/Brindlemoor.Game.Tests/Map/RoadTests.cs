@@ -15,13 +15,24 @@ public sealed class RoadTests : IDisposable
         for (var offset = road.MaxOffset; offset > -300; offset -= 300)
         {
             road.Offset = offset;
-            var land = road.Shown<MapSlice>().Select(slice => slice.Children[0].ScreenBounds).OrderBy(area => area.Min.Y).ToArray();
-            Assert.True(land[0].Min.Y <= Screen.Bounds.Min.Y && land[^1].Max.Y >= Screen.Bounds.Max.Y, $"Bare screen at {offset}");
+            var land = road.Shown<MapSlice>()
+                .Select(slice => slice.Children[0].ScreenBounds)
+                .OrderBy(area => area.Min.Y)
+                .ToArray();
+            Assert.True(
+                land[0].Min.Y <= Screen.Bounds.Min.Y && land[^1].Max.Y >= Screen.Bounds.Max.Y,
+                $"Bare screen at {offset}"
+            );
             Assert.All(land.Zip(land.Skip(1)), pair => Assert.InRange(pair.First.Max.Y - pair.Second.Min.Y, 1, 8));
 
             var buttons = road.Shown<LevelButton>().OrderBy(button => button.ScreenPosition.Y).ToArray();
-            Assert.Equal(Enumerable.Range(buttons[0].LevelIndex, buttons.Length), buttons.Select(button => button.LevelIndex));
-            seen.UnionWith(buttons.Where(button => Math.Abs(button.ScreenPosition.Y) < 400).Select(button => button.LevelIndex));
+            Assert.Equal(
+                Enumerable.Range(buttons[0].LevelIndex, buttons.Length),
+                buttons.Select(button => button.LevelIndex)
+            );
+            seen.UnionWith(
+                buttons.Where(button => Math.Abs(button.ScreenPosition.Y) < 400).Select(button => button.LevelIndex)
+            );
         }
         Assert.Equal(Enumerable.Range(1, DataManager.StageMax), seen);
     }

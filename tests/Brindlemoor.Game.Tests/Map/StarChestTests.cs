@@ -5,7 +5,12 @@ public sealed class StarChestTests : IDisposable
     readonly GameDriver game = new();
 
     static (int Stars, int Row, int Gold, int Jokers) Stock =>
-        (DataManager.GetStarBonusStarCount(), DataManager.GetStarBonusIndex(), DataManager.GetGoldCount(), DataManager.GetToolCount(Tool.Joker));
+        (
+            DataManager.GetStarBonusStarCount(),
+            DataManager.GetStarBonusIndex(),
+            DataManager.GetGoldCount(),
+            DataManager.GetToolCount(Tool.Joker)
+        );
 
     public void Dispose() => game.Dispose();
 

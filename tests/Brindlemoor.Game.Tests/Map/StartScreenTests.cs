@@ -11,7 +11,9 @@ public sealed class StartScreenTests : IDisposable
     [Fact]
     public void The_first_run_tells_the_story_and_the_second_goes_straight_to_level_one()
     {
-        game.Start().Tap(Texts.Play);
+        var level = Sketch.Level("2+gold", hand: "A 5");
+        game.Start().SupplyLevel(1, level);
+        game.Tap(Texts.Play);
         game.Wait(0.4f);
         for (var tap = 0; tap < 4; tap++)
             game.TapAt(Vector2.Zero);
@@ -21,7 +23,7 @@ public sealed class StartScreenTests : IDisposable
         game.TapAt(Vector2.Zero);
         Assert.Equal((true, 1), (IsOnTable, LevelDataManager.Instance.GetLevelPlayTimes(1)));
 
-        game.Restart();
+        game.Restart().SupplyLevel(1, level);
         LivesModel.Instance.CurrentLives = 0;
         DataManager.SetTaskType(TaskType.PlayCount);
         var counted = DataManager.GetTaskCount();
@@ -59,7 +61,11 @@ public sealed class StartScreenTests : IDisposable
     [InlineData("Italian", "de-DE", "it")]
     [InlineData("Turkish", "de-DE", "de")]
     [InlineData("Turkish", "tr-TR", "en")]
-    public void The_story_falls_back_to_the_systems_language_and_then_to_english(string stored, string locale, string told)
+    public void The_story_falls_back_to_the_systems_language_and_then_to_english(
+        string stored,
+        string locale,
+        string told
+    )
     {
         game.Device.Locale = locale;
         game.Start();

@@ -48,9 +48,22 @@ public sealed class UIManagerTests : IDisposable
         Assert.Same(dimmed, Assert.Single(Panels.PanelStack));
 
         game.Tap(dimmed.Ok);
-        Assert.Null(game.Reach(dimmed));
+        Assert.Null(game.Reach(dimmed.Ok));
         game.Wait(0.6f);
         Assert.False(game.Shows<PanelMask>());
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_tap_hurries_a_closing_panel(bool tapped, bool stillOpen)
+    {
+        Open(Dimmed);
+        game.Tap(dimmed.Ok);
+        if (tapped)
+            game.TapAt(Vector2.Zero);
+        game.Step(4);
+        Assert.Equal(stillOpen, dimmed.IsOpen);
     }
 
     [Fact]

@@ -12,6 +12,7 @@ sealed class MapShots : IShotList
             new("map-vale", game => OnMap(game, 21)),
             new("map-moor", game => OnMap(game, 38)),
             new("map-last-level", game => OnMap(game, DataManager.StageMax)),
+            new("map-every-icon", EveryIcon),
             new("map-stars-flying", StarsFlying),
             new("map-star-tip", StarTip),
             new("map-spare-widgets", SpareWidgets),
@@ -57,6 +58,14 @@ sealed class MapShots : IShotList
         game.Step(2);
         PanelManager.Instance.OnLoadScene();
         game.Wait(1.9f);
+    }
+
+    static void EveryIcon(GameDriver game)
+    {
+        OnMap(game, 29);
+        foreach (var icon in game.All<IconColumn>().SelectMany(column => column.Children))
+            icon.Active = icon.Children[0].Active = true;
+        game.Step();
     }
 
     static void StarsFlying(GameDriver game)

@@ -16,10 +16,10 @@ public sealed class UIMainSceneAni : Node
     readonly PillButton playButton;
     readonly Node cast = new()
     {
-        new MainCowAni("Animals/Cow").Scaled(1.3f).At(205, -322),
-        new MainCowAni("Animals/Sheep").Scaled(1.2f).Mirrored().At(-225, -318),
-        new MainCowAni("Flow/Fox").Scaled(1.15f).At(-14, -352),
-        new MainCowAni("Animals/Chicken").Scaled(0.85f).Mirrored().At(-276, -440),
+        new MainCowAni("Flow/Fox").Scaled(1.15f).At(-24, -332),
+        new MainCowAni("Animals/Cow").Scaled(1.15f).At(240, -362),
+        new MainCowAni("Animals/Sheep").Scaled(1.2f).Mirrored().At(-240, -330),
+        new MainCowAni("Animals/Chicken").Scaled(0.85f).Mirrored().At(-276, -470),
     };
 
     public UIMainSceneAni(Action onPlay)
