@@ -16,6 +16,7 @@ public abstract class ResultPanel : PanelBase
     {
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
         SceneManager.Instance.LoadScene(SceneType.Play, SceneType.Level);
+        DoubleClick.Swallow();
     }
 
     /// <param name="report">Tells the store of the result, which only a level's first result does.</param>
@@ -28,11 +29,8 @@ public abstract class ResultPanel : PanelBase
             DataManager.IsEndGame = true;
             report(DataManager.Stage);
         }
-        FadeIn();
+        FadeIn(0.72f);
         Body.CompleteTweens();
         Body.At(0, -1000).MoveToY(0, 0.5f);
     }
-
-    protected static IconButton HomeButton() =>
-        Buttons.Square(Palette.Cornflower, "Flow/Home", Exit, 100).Named("Home");
 }

@@ -23,12 +23,24 @@ public static class Players
     /// <summary>As <see cref="StartAtLevel"/>, on a map at rest: the player has the tools that are due, and nothing pops up.</summary>
     public static GameDriver StartSettledAt(this GameDriver game, int level, int gold = 0)
     {
-        game.StartAtLevel(level);
+        game.StartAtLevel(
+            level,
+            () =>
+            {
+                foreach (var tool in Enum.GetValues<Tool>().Where(tool => Tuning.ToolUnlockLevel(tool) <= level))
+                    DataManager.SetToolStatus(tool, isLock: false);
+                DataManager.ChangeGoldCount(gold - DataManager.GetGoldCount());
+                DailyLoginModel.Instance.SaveBonusTime();
+                Stored.SetFlag("chicken_has_open", level >= FeedController.OpenLevel);
+            }
+        );
         game.Wait(2);
+        for (var shown = 0; PopUpChain.Run() != ChainOutcome.Nothing; shown++)
+        {
+            if (shown == 50)
+                throw new DriverException("The map's pop-ups never end.");
+        }
         PanelManager.Instance.OnLoadScene();
-        foreach (var tool in Enum.GetValues<Tool>().Where(tool => Tuning.ToolUnlockLevel(tool) <= level))
-            DataManager.SetToolStatus(tool, isLock: false);
-        DataManager.ChangeGoldCount(gold - DataManager.GetGoldCount());
         return game;
     }
 }

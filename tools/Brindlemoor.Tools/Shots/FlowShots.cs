@@ -105,6 +105,7 @@ sealed class FlowShots : IShotList
 
     static GameDriver GetStuck(GameDriver game)
     {
+        game.Saved["BlueTip"] = 1;
         Deal(game, Stage, Stuck);
         game.Pick(0);
         game.Find<PanelContinue>();

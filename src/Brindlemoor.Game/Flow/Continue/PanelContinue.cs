@@ -51,6 +51,7 @@ public sealed class PanelContinue : UIPanelSingleton<PanelContinue>
             Count++;
         ShowFiveCards();
         AudioManager.Instance.PlaySound(SoundName.PanelEnter);
+        buttons.Active = true;
         buttons.KillTweens();
         buttons.At(0, -500).MoveToY(0, 0.5f);
 
@@ -60,6 +61,10 @@ public sealed class PanelContinue : UIPanelSingleton<PanelContinue>
         timer.Start(onEnd: () => giveUpButtons[videoOffer.Active ? 0 : 1].Active = true);
         Run(RefreshWinCards());
     }
+
+    public override void OnPause() => buttons.Active = false;
+
+    public override void OnResume() => buttons.Active = true;
 
     public override void OnExit()
     {
@@ -89,7 +94,7 @@ public sealed class PanelContinue : UIPanelSingleton<PanelContinue>
         ];
         Listen(DataManager.OnToolChange, ShowFiveCards);
 
-        var dialog = new Dialog(Texts.OutOfCards, width: 690, gap: 4)
+        var dialog = new Dialog(Texts.OutOfCards, width: 690, gap: 8)
         {
             new Row
             {
@@ -103,7 +108,7 @@ public sealed class PanelContinue : UIPanelSingleton<PanelContinue>
                 .Sized(320, 56),
         };
         dialog.Top.Add(new Gold().At(0, 88));
-        return new Node { buttons.With(dialog.At(0, -286)), new Node { quitTip }.At(0, 250) };
+        return new Node { buttons.With(dialog.At(0, -278)), new Node { quitTip }.At(0, 250) };
     }
 
     /// <summary>The wheel is only a way to continue, so it goes when this panel does.</summary>
@@ -164,6 +169,7 @@ public sealed class PanelContinue : UIPanelSingleton<PanelContinue>
             return;
         GameManager.Instance.UseTool3(CardsBought);
         Close();
+        DoubleClick.Swallow();
     }
 
     static void OnButtonWatchTapped()

@@ -6,7 +6,7 @@ public sealed class PanelFail : ResultPanel
     /// <summary>The first Retry at or above each of these levels starts a sale.</summary>
     static readonly int[] SaleLevels = [30, 50, 70];
 
-    readonly Caption heartCount = new("", Styles.On(Palette.Poppy, 50));
+    readonly Caption heartCount = new("", new TextStyle(64, Palette.Poppy.Shade));
     readonly TargetMarks targets = new();
     readonly ScorePlate seeds = new(Icons.Seed, Texts.SeedsEarned, 76);
     PillButton okButton = null!;
@@ -40,11 +40,10 @@ public sealed class PanelFail : ResultPanel
 
     protected override Node Build()
     {
-        okButton = Buttons.Green(Texts.Ok, ButtonOK, 340, 104, Icons.Seed);
-        retryButton = Buttons.Green(Texts.Retry, Retry, 340, 104);
+        okButton = Buttons.Green(Texts.Ok, ButtonOK, 380, 108, Icons.Seed);
+        retryButton = Buttons.Green(Texts.Retry, Retry, 380, 108);
         videoButton = Buttons.Video(Texts.GetSeedsOfPlay, ButtonVideo, 480, 76);
-        backToMapButton = HomeButton();
-        var dialog = new Dialog(Texts.LevelFailed, gap: 14)
+        var dialog = new Dialog(Texts.LevelFailed, Exit, gap: 14)
         {
             new Row
             {
@@ -55,14 +54,16 @@ public sealed class PanelFail : ResultPanel
             targets,
             seeds,
             videoButton,
-            new Row { backToMapButton, okButton, retryButton },
+            okButton,
+            retryButton,
         };
+        backToMapButton = dialog.CloseButton!;
         dialog.Ribbon.Ramp = Palette.Cornflower;
         dialog.Behind.Add([
             new Rig("Flow/Fox", "sulk").Scaled(0.9f).At(0, 26),
             new Picture("Flow/RainCloud").At(-190, 150),
         ]);
-        return new Node { dialog.At(0, -20) };
+        return new Node { dialog.At(0, -10) };
     }
 
     protected override void OnLeave() => seeds.KillTweens();

@@ -69,7 +69,7 @@ public sealed class PanelLevel(PanelType type) : PanelBase
 
     protected override Node Build()
     {
-        videoButton = Buttons.Video(Texts.PlayWithDoubleSeeds, ButtonVideo, 380, 76);
+        videoButton = Buttons.Video(Texts.PlayWithDoubleSeeds, ButtonVideo, 320, 76);
         dialog = new Dialog("", Close, gap: 16)
         {
             Onlookers = type == PanelType.HardLevel ? Onlookers.Fox : Onlookers.Herd,
@@ -82,11 +82,15 @@ public sealed class PanelLevel(PanelType type) : PanelBase
         dialog.Body.Add([
             Plates.Heading(Texts.PickYourBoosters),
             new Row { Gap = 26 }.With(slots),
-            Buttons.Main(Texts.Play, Play).With(new ButtonWobble(firstDelay: 1.9f)),
-            videoButton.With(new ButtonWobble()),
+            // The video button hangs over the frame, so that Play does not move from under the finger when it appears.
+            new Node
+            {
+                Buttons.Main(Texts.Play, Play).With(new ButtonWobble(firstDelay: 1.9f)),
+                videoButton.At(0, -114).With(new ButtonWobble()),
+            }.Sized(380, 120),
         ]);
-        dialog.Top.Add(new UFOIcon().At(-280, 96));
-        return dialog.At(0, -64);
+        dialog.Top.Add(new UFOIcon().At(-292, 104));
+        return dialog.At(0, -50);
     }
 
     void DressAsHard()

@@ -34,7 +34,7 @@ public sealed class PanelToolUnLock : ToolPanel
     protected override IEnumerable<Node> Content() =>
         [
             Showcase(),
-            new Caption(Tool.Title, Styles.On(Palette.Marigold, 44), Dialog.InnerWidth),
+            new Caption(Tool.Title, new TextStyle(44, Palette.Poppy.Shade), Dialog.InnerWidth),
             Description(),
             new Row { Buttons.Video(Texts.ClaimTwo, Video, 264), Buttons.Green(Texts.ClaimBooster, Claim, 220) },
         ];

@@ -15,9 +15,9 @@ public sealed class Confetti : Node
         var fall = new Particles(Pieces)
         {
             Size = new(Screen.Width, 200),
-            Count = 36,
+            Count = 26,
             Loops = true,
-            Lifetime = 6,
+            Lifetime = 3.4f,
             Direction = -90,
             Spread = 30,
             Speed = (110, 200),

@@ -57,7 +57,7 @@ public sealed class PanelPass : ResultPanel
     protected override Node Build()
     {
         buttonOK = Buttons.Green(Texts.Ok, OK, 340, 104, Icons.Seed);
-        choices = new WinChoices(HomeButton(), Next);
+        choices = new WinChoices(Exit, Next);
         ufoView = new UfoView(onClosed: bank.OfferTip).Hidden();
         var dialog = new Dialog(Texts.LevelWon, gap: 12)
         {
@@ -72,12 +72,12 @@ public sealed class PanelPass : ResultPanel
             Shine.Rays(760).At(0, 60),
             new Picture("Flow/Bunting").At(-190, 230).Turned(4),
             new Picture("Flow/Bunting").At(190, 230).Turned(-4),
-            new Picture("Flow/PartySheep").At(-222, 50),
-            partyPig.At(226, 50),
+            new Picture("Flow/PartySheep").At(-226, 62),
+            partyPig.At(228, 58),
             new Rig("Flow/Fox", "cheer").Scaled(0.9f).At(0, 26),
         ]);
         dialog.Top.Add(bank.At(262, 6));
-        return new Node { confetti, dialog.At(0, -20), starBursts, ufoView };
+        return new Node { dialog.At(0, -10), confetti, starBursts, ufoView };
     }
 
     protected override void OnLeave()

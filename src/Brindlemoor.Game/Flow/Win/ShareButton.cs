@@ -12,7 +12,7 @@ sealed class ShareButton : PillButton
     /// <summary>Winning each of these brings the coins back, once.</summary>
     static readonly int[] RenewingLevels = [30, 60, 90, 120];
 
-    readonly RewardTag tag = new RewardTag().At(64, 42);
+    readonly RewardTag tag = new RewardTag().At(54, 44);
 
     public ShareButton()
         : base(Palette.Cornflower, Texts.Share, () => { }, 242, 84, "Flow/Settings/Share")

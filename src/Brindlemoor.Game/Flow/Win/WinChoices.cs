@@ -9,7 +9,7 @@ sealed class WinChoices : Column
     const int WinsPerPopUp = 5;
 
     readonly ShareButton share = new();
-    readonly RewardTag videoBonus = new RewardTag().At(64, 42);
+    readonly RewardTag videoBonus = new RewardTag().At(54, 44);
     readonly Caption textWatchPop = new Caption("", Styles.Ink(24), 390).At(-20, 1);
     readonly ButtonWobble videoWobble = new();
     readonly ButtonWobble nextWobble = new();
@@ -19,7 +19,7 @@ sealed class WinChoices : Column
     int watchVideoCount;
     int seeds;
 
-    public WinChoices(Node homeButton, Action next)
+    public WinChoices(Action exit, Action next)
     {
         Gap = 18;
         videoButton = Buttons.Video(Texts.SeedsAgain, Video, 242, 84).With(videoBonus, videoWobble);
@@ -30,7 +30,11 @@ sealed class WinChoices : Column
         Add([
             videoPopUp,
             new Row { share, videoButton },
-            new Row { homeButton, Buttons.Green(Texts.NextLevel, next, 384, 104).With(nextWobble) },
+            new Row
+            {
+                Buttons.Square(Palette.Cornflower, "Flow/Home", exit, 100).Named("Home"),
+                Buttons.Green(Texts.NextLevel, next, 384, 104).With(nextWobble),
+            },
         ]);
     }
 

@@ -1,0 +1,143 @@
+namespace Brindlemoor.Game.Tests.Flow;
+
+public sealed class LossTests : FlowTest
+{
+    [Fact]
+    public void ALossCostsALifeAndTheUfoAndRetryLeadsBackIntoTheLevel()
+    {
+        Game.StartSettledAt(Stage);
+        GetStuck();
+        Prefs.SetInt("UFO", 1);
+        Game.Tap(Texts.GiveUp);
+        Game.Tap(Texts.GiveUp);
+        Game.WaitUntil(() => Game.Shows("+10"));
+
+        TapThrice(Texts.Retry);
+
+        Assert.Equal((4, 1, 0), (Lives, DataManager.GetFailCount(Stage), Prefs.GetInt("UFO")));
+        Assert.Single(Game.Bridge.Codes, 40000 + Stage);
+        WaitFor(PanelType.UIPlay);
+        Game.Tap(Texts.Play);
+        Game.WaitUntil(() => View == SceneType.Play);
+        Assert.Equal((Stage, 4), (DataManager.Stage, Lives));
+    }
+
+    [Fact]
+    public void QuittingIsALossButOnlyOnceConfirmed()
+    {
+        Game.StartSettledAt(Stage);
+        Deal(Easy);
+        AskToQuit();
+        Game.Tap(Texts.PlayOn);
+        Game.Pick(0);
+
+        AskToQuit();
+        TapThrice(Texts.GiveUp);
+        WaitFor(PanelType.Fail);
+        var clock = GameManager.Instance.FlowerData.TimeBonusTime;
+        Game.Wait(3);
+        Assert.Equal((4, clock), (Lives, GameManager.Instance.FlowerData.TimeBonusTime));
+
+        Game.Tap("Close");
+        Game.Wait(3);
+        Assert.Equal((SceneType.Level, false), (View, IsOpen(PanelType.UIPlay)));
+    }
+
+    [Theory]
+    [InlineData("5+blue 9+blue J+gold", 0, "Blue Tick Blue Missed Gold Missed")]
+    [InlineData("5+gold 9+blue J+gold 6", 3, "Streak Missed Gold Tick Gold Missed")]
+    public void EachTargetIsMarkedMetOrMissed(string table, int streak, string expected)
+    {
+        Game.Saved["BlueTip"] = 1;
+        Game.StartSettledAt(Stage);
+        Lose(Sketch.Level(table, "4 2") with { TargetCombo = streak });
+
+        var pictures = Game.Find<TargetMarks>().Shown<Picture>().Select(picture => picture.Art!.Split('/')[^1]);
+        Assert.Equal(expected, string.Join(' ', pictures));
+    }
+
+    [Theory]
+    [InlineData(5f)]
+    [InlineData(1f)]
+    public void TheSeedsArePlantedAfterAVideoOrInOldInstallsForFree(float version)
+    {
+        Game.StartSettledAt(Stage);
+        Prefs.SetFloat("MyVersion", version);
+        Lose(Easy);
+        Assert.Equal(version > 1, Game.Shows(Texts.Retry));
+        if (version > 1)
+        {
+            Game.Tap(Texts.GetSeedsOfPlay);
+            Game.WatchVideo();
+        }
+
+        TapThrice(Texts.Ok);
+        Game.Tap(Texts.SeedsAwesome);
+        Game.WaitUntil(() => Game.Shows(Texts.Retry));
+
+        Assert.False(Game.Shows(Texts.GetSeedsOfPlay));
+        Game.Restart();
+        Assert.Equal(10, DataManager.GetFlowerExp());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SeedsThatAVideoPaidForReachTheGardenWithoutPlanting(bool closesGame)
+    {
+        Game.StartSettledAt(Stage);
+        Lose(Easy);
+        Game.Tap(Texts.GetSeedsOfPlay);
+        Game.WatchVideo();
+
+        if (closesGame)
+            Game.Restart();
+        else
+            Game.PressBack();
+
+        Assert.Equal((SceneType.Level, 10), (View, DataManager.GetFlowerExp()));
+    }
+
+    [Fact]
+    public void TheFirstRetryPastEachThresholdStartsASale()
+    {
+        Game.StartSettledAt(72);
+        foreach (var (level, startsSale) in new[] { (29, false), (55, true), (55, false), (72, true) })
+        {
+            Prefs.SetInt("SaleOff", 1);
+            Lose(Easy, level);
+            Game.Tap(Texts.Retry);
+            Assert.Equal(startsSale, Prefs.GetInt("SaleOff") == 0);
+            Game.Wait(3);
+        }
+    }
+
+    [Fact]
+    public void ThePlainLossPanelTakesOneLifeAndRetries()
+    {
+        Game.StartSettledAt(Stage);
+        Deal(Easy);
+        PanelManager.Instance.Place(PanelType.Skin, new PanelRetry());
+        PanelManager.Instance.EnterPanel(PanelType.Skin);
+        Assert.True(Game.Shows("00000"));
+
+        TapThrice(Texts.Retry);
+
+        WaitFor(PanelType.UIPlay);
+        Assert.Equal(4, Lives);
+    }
+
+    void AskToQuit()
+    {
+        Game.Tap<MenuButton>();
+        Game.Tap(Texts.SettingsExit);
+    }
+
+    void Lose(Level level, int stage = Stage)
+    {
+        Deal(level, stage);
+        Game.Pick(0);
+        GameManager.Instance.Fail();
+        WaitFor(PanelType.Fail);
+    }
+}

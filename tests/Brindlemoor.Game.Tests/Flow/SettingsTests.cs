@@ -1,0 +1,110 @@
+namespace Brindlemoor.Game.Tests.Flow;
+
+public sealed class SettingsTests : FlowTest
+{
+    static int BonusSeconds => GameManager.Instance.FlowerData.TimeBonusTime;
+
+    [Fact]
+    public void TheSwitchesAreStoredAndTheFlagFollowsTheLanguage()
+    {
+        OpenSettings();
+        Game.Tap(Texts.SettingsMusic);
+        Game.Tap(Texts.SettingsSound);
+        Assert.Equal((0f, 0f), (Prefs.GetFloat("Music", 1), Prefs.GetFloat("Sound", 1)));
+
+        Game.Device.Sounds.Clear();
+        Game.Tap(Texts.SettingsSound);
+        Assert.Contains(Game.Device.Sounds, sound => sound is { Clip: "Sound/ButtonClick", Volume: 1 });
+
+        Game.Tap(Texts.SettingsLanguage);
+        Game.Tap(Language.Named("Indian")!.OwnName);
+        Game.Tap(Texts.Done);
+        Game.Wait(1);
+        Assert.Contains(Game.Find<PanelPause>().Shown<Picture>(), picture => picture.Art == "Flags/Indian");
+    }
+
+    [Fact]
+    public void HelpOpensAgainOnThePageThatWasReadLast()
+    {
+        OpenSettings();
+        Game.Tap(Texts.SettingsHelp);
+        Assert.DoesNotContain(Game.All<Button>(), button => button.Name == "LastPage");
+        Game.Tap("NextPage");
+        Game.Tap("NextPage");
+        Game.PressBack();
+
+        Game.Tap(Texts.SettingsHelp);
+        Assert.True(Game.Shows(Texts.HelpTargets));
+        for (var page = 3; page < HelpPage.All.Count; page++)
+            Game.Tap("NextPage");
+        Assert.DoesNotContain(Game.All<Button>(), button => button.Name == "NextPage");
+    }
+
+    [Fact]
+    public void ResumingRunsOneSeedClockAndOnlyDuringALevel()
+    {
+        Game.StartSettledAt(Stage);
+        Deal(Easy);
+        Game.PressBack();
+        Game.Tap(Texts.SettingsResume);
+        Game.Wait(0.7f);
+        var before = BonusSeconds;
+        Game.Wait(5);
+        Assert.Equal(before - 5, BonusSeconds);
+
+        SceneManager.Instance.LoadScene(SceneType.Play, SceneType.Level);
+        before = BonusSeconds;
+        PanelManager.Instance.EnterPanel(PanelType.UISetting);
+        Game.Tap(Texts.SettingsResume);
+        Game.Wait(3);
+        Assert.Equal(before, BonusSeconds);
+    }
+
+    [Fact]
+    public void ExitOnTheMapAsksBeforeLeavingTheGame()
+    {
+        OpenSettings();
+        Game.Tap(Texts.SettingsExit);
+        Game.Wait(1);
+        Assert.True(Game.Shows<UIBigAd>() ^ Game.Bridge.Codes.Contains((int)BridgeCode.ExitDialog));
+        Assert.False(Game.Device.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(29, "Price", 29, false)]
+    [InlineData(30, "Price", 0, true)]
+    [InlineData(30, "Video", 30, true)]
+    public void TheSaveSlotIsUnlockedForGoldOrAVideo(int gold, string button, int goldLeft, bool unlocks)
+    {
+        Game.StartSettledAt(Stage, gold);
+        Deal(Easy with { IsUseSave = true });
+        Game.Tap(GameManager.Instance.Round!.SaveSlot);
+
+        Game.Tap(button);
+        if (button == "Video")
+            Game.WatchVideo();
+
+        Assert.Equal((goldLeft, unlocks), (Coins, !GameUIManager.Instance.SaveArea.AddMark.Active));
+        Assert.Equal((!unlocks, !unlocks), (IsOpen(PanelType.SaveArea), IsOpen(PanelType.GoldShop)));
+    }
+
+    [Fact]
+    public void TheWaitCoverClosesItselfAndNothingElse()
+    {
+        OpenSettings();
+        PanelManager.Instance.EnterPanel(PanelType.Wait);
+        Game.Wait(5.1f);
+        Assert.False(IsOpen(PanelType.Wait));
+
+        PanelManager.Instance.EnterPanel(PanelType.Wait);
+        Game.PressBack();
+        Game.Wait(6);
+        Assert.True(IsOpen(PanelType.UISetting));
+    }
+
+    void OpenSettings()
+    {
+        Game.StartSettledAt(Stage);
+        Game.PressBack();
+    }
+}

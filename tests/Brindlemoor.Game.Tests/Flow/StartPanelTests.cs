@@ -1,0 +1,142 @@
+namespace Brindlemoor.Game.Tests.Flow;
+
+public sealed class StartPanelTests : FlowTest
+{
+    [Theory]
+    [InlineData(8, 3, PanelType.UIPlayGoal)]
+    [InlineData(9, 3, PanelType.UIPlay)]
+    [InlineData(24, 16, PanelType.HardLevel)]
+    public void ALevelOpensThePanelThatSuitsIt(int reached, int level, PanelType expected)
+    {
+        Game.StartSettledAt(reached);
+        Game.SupplyLevel(level, Easy with { TargetScore = 4321 });
+        DataManager.SetStageStars(level, 2);
+
+        PanelLevel.Open(level);
+
+        Assert.True(IsOpen(expected));
+        Assert.True(Game.Shows($"Level {level}") && Game.Shows(4321));
+        Assert.Equal(2, Game.Find<StarArc>().Lit);
+        Assert.Equal(reached == 8, Game.Shows("Pass <color=#ff0000>1</color> more levels to open treasure chest!"));
+    }
+
+    [Fact]
+    public void PlaySpendsThePickedBoostersOnceAndTheDealAppliesThem()
+    {
+        OpenPanel(gold: 60);
+        SetStock(Tool.SeeNext, 2);
+        DataManager.SetTaskType(TaskType.PlayCount);
+        var tasksDone = DataManager.GetTaskCount();
+
+        Game.Tap(nameof(Tool.SeeNext));
+        Game.Tap(nameof(Tool.FaceUp));
+        Assert.Equal((0, 1), (Coins, Stock(Tool.FaceUp)));
+        Assert.Contains("BuyTool4_1", Game.Bridge.Events);
+        TapThrice(Texts.Play);
+
+        Game.WaitUntil(() => Game.Shows(Texts.AllFaceUp));
+        Game.WaitUntil(() => Game.Shows(Texts.ForeseeACard));
+        Game.WaitForTable();
+        Assert.True(Game.Table.SeesNext);
+        Assert.Equal((0, 1, 2), (Stock(Tool.FaceUp), Stock(Tool.SeeNext), Prefs.GetInt("ToolUseCount")));
+        Assert.Equal((5, tasksDone + 1), (Lives, DataManager.GetTaskCount()));
+
+        // A pick outlasts the level only while the booster is still owned.
+        SceneManager.Instance.LoadScene(SceneType.Play, SceneType.Level);
+        PanelLevel.Open(Stage);
+        Assert.Equal((false, true), (PanelLevel.IsUseLevelTool(Tool.FaceUp), PanelLevel.IsUseLevelTool(Tool.SeeNext)));
+    }
+
+    [Fact]
+    public void ABoosterThatIsLockedOrTooDearIsNotPicked()
+    {
+        OpenPanel(gold: 89, level: 15);
+
+        Game.Tap(nameof(Tool.FaceUp));
+        Game.Tap(nameof(Tool.RemoveObstacles));
+
+        Assert.True(IsOpen(PanelType.GoldShop));
+        Assert.Equal(89, Coins);
+        Assert.DoesNotContain(Enum.GetValues<Tool>(), PanelLevel.IsUseLevelTool);
+    }
+
+    [Fact]
+    public void WithoutALifePlayLeadsToTheLivesShopAndWorksAfterwards()
+    {
+        OpenPanel();
+        while (LivesModel.Instance.SubtractALife()) { }
+
+        Game.Tap(Texts.Play);
+        Game.Wait(1);
+        Assert.Equal((true, SceneType.Level), (IsOpen(PanelType.LivesShop), View));
+
+        LivesModel.Instance.AddUnlimitedLivesTime(600);
+        Game.PressBack();
+        Game.Tap(Texts.Play);
+        Game.WaitUntil(() => View == SceneType.Play);
+    }
+
+    [Fact]
+    public void EveryThirdOpeningOffersAVideoThatDoublesTheSeeds()
+    {
+        OpenPanel();
+        var offered = new List<bool>();
+        for (var opening = 1; opening < 5; opening++)
+        {
+            offered.Add(Game.Shows(Texts.PlayWithDoubleSeeds));
+            Game.PressBack();
+            PanelLevel.Open(Stage);
+            Game.Wait(0.4f);
+        }
+        Assert.Equal([false, true, false, false], offered);
+
+        Game.Tap(Texts.PlayWithDoubleSeeds);
+        Game.WatchVideo();
+        Assert.Equal((SceneType.Play, true), (View, UISeedCount.VideoDouble));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void ABoosterIsUnlockedOnceAtItsLevel(bool byVideo, int gift)
+    {
+        Game.StartSettledAt(14);
+        PanelLevel.Open(15);
+
+        TapThrice(byVideo ? Texts.ClaimTwo : Texts.ClaimBooster);
+        if (byVideo)
+            Game.WatchVideo();
+
+        Assert.Equal((false, gift), (DataManager.GetToolStatus(Tool.RemoveObstacles), Stock(Tool.RemoveObstacles)));
+        Game.PressBack();
+        PanelLevel.Open(15);
+        Game.Wait(1);
+        Assert.False(IsOpen(PanelType.ToolUnLock));
+    }
+
+    [Fact]
+    public void TheShopsSellAtTheirOwnPricesUntilTheStockIsFull()
+    {
+        Game.StartSettledAt(Stage, gold: 1000);
+        PanelToolShop.Open(Tool.RemoveObstacles);
+        TapThrice(90);
+        Assert.Equal((910, 1), (Coins, Stock(Tool.RemoveObstacles)));
+
+        SetStock(Tool.SeeNext, 98);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            PanelToolShop2.Open(Tool.SeeNext);
+            Game.Tap(120);
+            Assert.Equal((790, 99), (Coins, Stock(Tool.SeeNext)));
+        }
+        Assert.Single(Game.Bridge.Events, "BuyTool5_3");
+    }
+
+    void OpenPanel(int gold = 0, int level = Stage)
+    {
+        Game.StartSettledAt(level, gold);
+        Game.SupplyLevel(level, Easy);
+        PanelLevel.Open(level);
+        Game.Wait(0.6f);
+    }
+}
