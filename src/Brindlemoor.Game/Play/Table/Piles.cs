@@ -81,8 +81,11 @@ sealed class Piles(Round round) : Node
             // A slow card that has been overtaken slips in under the faster one.
             if (restingAbove > 0)
                 card.Order = null;
-            if (!card.IsFlying)
-                restingAbove++;
+            if (card.IsFlying)
+                continue;
+            // A left joker can be played from under the bonus joker, which then sinks into its place.
+            card.Position = card.Position with { Z = Stacked(default, i + 1).Z };
+            restingAbove++;
         }
     }
 
