@@ -143,6 +143,18 @@ public class LevelEndTests : TableTest
     }
 
     [Fact]
+    public void A_damaged_download_gives_way_to_the_built_in_level()
+    {
+        Boot();
+        var builtIn = LevelFiles.TryLoad(2)!;
+        DataManager.MapData[2] = "<html>Not found</html>";
+
+        Game.EnterLevel(2);
+
+        Assert.Equal(builtIn.Cards, Table.Level.Cards);
+    }
+
+    [Fact]
     public void A_level_that_cannot_be_read_at_all_costs_no_life_and_leads_to_the_map()
     {
         Boot();

@@ -23,8 +23,8 @@ sealed class PlayShots : IShotList
         [
             new("play-deal", game => Deal(game).Wait(0.95f)),
             new("play-saucer", game => Deal(game, bonusJoker: true).Wait(4.85f)),
-            After("play-pick", 0.22f, game => game.Pick(FirstFreeCard, FirstFreeCard + 1, FirstFreeCard + 2)),
-            After("play-leaf", 0.5f, game => game.Pick([.. Enumerable.Range(FirstFreeCard, 4)])),
+            After("play-pick", 0.22f, game => PickFrontRow(game, 3)),
+            After("play-leaf", 0.5f, game => PickFrontRow(game, 4)),
             After("play-bonus-card", 1.1f, game => game.Play(Move.Draw)),
             After("play-five-cards", 0.95f, game => game.TapTool(Tool.FiveCards)),
             After("play-firework", 0.75f, game => game.TapTool(Tool.Firework)),
@@ -55,6 +55,15 @@ sealed class PlayShots : IShotList
         }
         game.EnterLevel(Stage, Peaks);
         return game;
+    }
+
+    static void PickFrontRow(GameDriver game, int count)
+    {
+        foreach (var id in Enumerable.Range(FirstFreeCard, count))
+        {
+            game.Wait(0.8f);
+            game.Pick(id);
+        }
     }
 
     static void Hammer(GameDriver game)

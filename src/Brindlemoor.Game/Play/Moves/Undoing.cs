@@ -7,7 +7,10 @@ sealed class Undoing(Round round)
     {
         var change = round.IsBusy ? default : round.State.Undo();
         if (!change.Happened)
+        {
+            round.Engine.Log.Info("无法撤销");
             return false;
+        }
 
         if (change.Drawn is { } drawn)
         {

@@ -84,7 +84,10 @@ sealed class Piles(Round round) : Node
             if (card.IsFlying)
                 continue;
             // A left joker can be played from under the bonus joker, which then sinks into its place.
-            card.Position = card.Position with { Z = Stacked(default, i + 1).Z };
+            card.Position = card.Position with
+            {
+                Z = Stacked(default, i + 1).Z,
+            };
             restingAbove++;
         }
     }
