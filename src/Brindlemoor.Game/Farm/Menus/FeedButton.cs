@@ -4,7 +4,7 @@ namespace Brindlemoor.Game.Farm;
 sealed class FeedButton : MenuEntry
 {
     readonly Picture video = new Picture(Icons.Video, 36).At(30, 46);
-    readonly GuideHand guide = new GuideHand().At(6, 14);
+    readonly GuideHand guide = new GuideHand { Order = 1 }.At(6, 14);
 
     public FeedButton(AnimalKind kind)
         : base(kind, new Picture(kind.Food, 68).At(0, 19))

@@ -5,7 +5,11 @@ public sealed class IconFlower : Node
 {
     readonly EventIcon slot = new("Garden/Flowers/Sunflower", Texts.Flowers, EnterFlowerPanel);
 
-    public IconFlower() => Add(slot);
+    public IconFlower()
+    {
+        slot.Icon.At(0, 22).Scaled(1.5f);
+        Add(slot);
+    }
 
     protected override void OnEnable() => slot.Active = Growth.FlowerCount > 1;
 

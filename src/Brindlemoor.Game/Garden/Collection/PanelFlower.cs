@@ -5,19 +5,20 @@ public sealed class PanelFlower : PanelBase
 {
     const int LeastShelves = 4;
     const float Headroom = 200;
-    const float FootY = -520;
 
-    readonly ScrollView scroll = new(Screen.Width, Screen.Height / 2 - FootY, new Node());
+    // The header and the foot are equally high; the map's tab bar lies over the foot.
+    const float BarHeight = 120;
+
+    readonly ScrollView scroll = new(Screen.Width, Screen.Height - 2 * BarHeight, new Node());
 
     protected override Node Build() =>
         new Node
         {
             new Picture("Garden/Glasshouse"),
-            scroll.At(0, (Screen.Height / 2 + FootY) / 2),
-            new Picture("Garden/Ledge")
-                .Sized(Screen.Width, Screen.Height / 2 + FootY)
-                .At(0, (FootY - Screen.Height / 2) / 2),
-            new Ribbon(Texts.Flowers).At(0, 570),
+            scroll,
+            Bar().At(0, (BarHeight - Screen.Height) / 2),
+            Bar().At(0, (Screen.Height - BarHeight) / 2).Turned(180),
+            new Ribbon(Texts.Flowers).At(0, 574),
             Buttons.Close(Exit).At(306, 586),
         };
 
@@ -34,6 +35,8 @@ public sealed class PanelFlower : PanelBase
     }
 
     protected override void OnDisable() => scroll.Content.DestroyChildren();
+
+    static Picture Bar() => new Picture("Garden/Ledge").Sized(Screen.Width, BarHeight);
 
     void Exit()
     {
