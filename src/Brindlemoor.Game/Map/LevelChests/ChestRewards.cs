@@ -48,6 +48,7 @@ public static class ChestRewards
     /// <summary>Asks for a rating once, after the second star chest; otherwise offers the star chest again.</summary>
     public static void AskRatingOrOfferAgain()
     {
+        LastOpened = ChestKind.Star;
         if (Stored.Flag("Rate") || DataManager.GetStarBonusIndex() < RatingFromChest)
             OfferAgain();
         else

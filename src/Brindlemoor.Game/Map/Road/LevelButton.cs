@@ -76,8 +76,17 @@ public sealed class LevelButton : Button
     void ShowButtonState(bool isOpen)
     {
         var isHard = Tuning.HardLevel.Contains(LevelIndex);
-        picture.Art = $"Map/Level/{(isHard ? "Hard" : "")}{(isOpen ? "Open" : "Locked")}";
-        number.Style = number.Style with { Outline = (isHard ? Palette.Plum : Palette.Cornflower).Outline };
+        var isNewest = LevelIndex == LevelDataManager.Instance.OpenLevelsCount;
+        var (look, ramp) = (isOpen, isHard, isNewest) switch
+        {
+            (false, true, _) => ("HardLocked", Palette.Stone),
+            (false, false, _) => ("Locked", Palette.Stone),
+            (true, true, _) => ("HardOpen", Palette.Plum),
+            (true, false, true) => ("Current", Palette.Marigold),
+            _ => ("Open", Palette.Cornflower),
+        };
+        picture.Art = $"Map/Level/{look}";
+        number.Style = number.Style with { Outline = ramp.Outline };
         (number.Active, Interactable) = (isOpen, isOpen);
     }
 
