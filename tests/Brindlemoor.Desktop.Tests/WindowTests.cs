@@ -1,6 +1,10 @@
 using Brindlemoor.Game;
+using Brindlemoor.Game.Garden;
 using Brindlemoor.Game.Kit;
+using Brindlemoor.Game.Map;
+using Brindlemoor.Game.Play;
 using Brindlemoor.Game.State;
+using Brindlemoor.Rules;
 using Brindlemoor.Tools;
 using Brindlemoor.Tools.Driving;
 using SkiaSharp;
@@ -77,6 +81,38 @@ public sealed class WindowTests
         RunUntil(game, window, () => game.Engine.Root.Shows(Texts.SaveLost));
     }
 
+    [Fact]
+    public void ANewPlayerClicksThroughToLevelTwoAndFindsItOpenAfterARestart()
+    {
+        using var window = new RealWindow();
+        using (var game = Open(window, developer: false))
+        {
+            var (player, root) = (new WindowPlayer(game, window), game.Engine.Root);
+            player.ClickUntil(Texts.Play, () => root.Shown<TalkAni>().Any());
+            player.ClickUntil(() => root.Shown<TalkAni>().FirstOrDefault(), () => game.Engine.Find<GameManager>()?.Table is not null);
+
+            // The tutorial's third step asks for a draw.
+            for (var move = 1; GameManager.Instance.Table!.GetVerdict() == Verdict.Playing; move++)
+                player.MakeMove(mustDraw: move == 3);
+            Assert.Equal(Verdict.Won, GameManager.Instance.Table!.GetVerdict());
+
+            player.ClickUntil(
+                () => root.Shown<FlowerMark>().FirstOrDefault<Node>() ?? root.Shown<Button>().LastOrDefault(button => button.Shows(Texts.Ok)),
+                () => SceneManager.Instance.NowScene == SceneType.Level
+            );
+            player.RunUntil(() => PanelManager.Instance.Top?.Shows(Texts.LevelTitle.With(2)) ?? false);
+        }
+
+        using (var game = Open(window, developer: false))
+        {
+            var player = new WindowPlayer(game, window);
+            player.ClickUntil(Texts.Play, () => UIMap.Instance is not null);
+            player.ClickUntil(2, () => PanelManager.Instance.Top?.Shows(Texts.LevelTitle.With(2)) ?? false);
+            Assert.InRange(DataManager.GetStageStars(1), 1, 3);
+            Assert.Equal(DataManager.GetStageStars(1), DataManager.GetStarBonusStarCount());
+        }
+    }
+
     static DesktopGame Open(RealWindow window, bool developer)
     {
         SDL.SDL3.SDL_setenv_unsafe("DISPLAY", window.Display, 1);
@@ -88,13 +124,6 @@ public sealed class WindowTests
         return game;
     }
 
-    static void RunUntil(DesktopGame game, RealWindow window, Func<bool> condition)
-    {
-        window.WaitUntil(() =>
-        {
-            game.RunFrame(0.1f);
-            return condition();
-        });
-        Assert.DoesNotContain("ERROR", window.Log);
-    }
+    static void RunUntil(DesktopGame game, RealWindow window, Func<bool> condition) =>
+        new WindowPlayer(game, window).RunUntil(condition);
 }

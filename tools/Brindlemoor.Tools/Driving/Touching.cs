@@ -14,6 +14,29 @@ public static class Touching
         select new Vector2(x, y),
     ];
 
+    extension(Engine engine)
+    {
+        /// <summary>A point at which a tap would now reach the node; null if it is covered, off screen or off.</summary>
+        public Vector2? Reach(Node node)
+        {
+            if (engine.Input.IsSuspended)
+                return null;
+            foreach (
+                var target in node.Shown<Node>()
+                    .Where(target => target.TakesTaps && target is not Button { Interactable: false })
+            )
+            {
+                foreach (var aim in Aims)
+                {
+                    var point = target.ToScreen(new(target.Bounds.Center + aim * target.Size, 0)).AsVector2();
+                    if (engine.Input.NodeAt(point) == target)
+                        return point;
+                }
+            }
+            return null;
+        }
+    }
+
     extension(GameDriver game)
     {
         /// <summary>Taps the button with this text on it, or else with this name, once it can be reached.</summary>
@@ -45,25 +68,7 @@ public static class Touching
             game.Step();
         }
 
-        /// <summary>A point at which a tap would now reach the node; null if it is covered, off screen or off.</summary>
-        public Vector2? Reach(Node node)
-        {
-            if (game.Engine.Input.IsSuspended)
-                return null;
-            foreach (
-                var target in node.Shown<Node>()
-                    .Where(target => target.TakesTaps && target is not Button { Interactable: false })
-            )
-            {
-                foreach (var aim in Aims)
-                {
-                    var point = target.ToScreen(new(target.Bounds.Center + aim * target.Size, 0)).AsVector2();
-                    if (game.Engine.Input.NodeAt(point) == target)
-                        return point;
-                }
-            }
-            return null;
-        }
+        public Vector2? Reach(Node node) => game.Engine.Reach(node);
 
         public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
         {
