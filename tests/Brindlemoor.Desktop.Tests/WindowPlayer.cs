@@ -22,7 +22,12 @@ sealed class WindowPlayer(DesktopGame game, RealWindow window)
 
     /// <summary>Clicks a button whenever it is in reach, until that has had its effect.</summary>
     public void ClickUntil(Phrase text, Func<bool> done) =>
-        ClickUntil(() => Root.Shown<Button>().LastOrDefault(button => button.Shown<Label>().Any(label => label.Text == text.ToString())), done);
+        ClickUntil(
+            () =>
+                Root.Shown<Button>()
+                    .LastOrDefault(button => button.Shown<Label>().Any(label => label.Text == text.ToString())),
+            done
+        );
 
     public void ClickUntil(Func<Node?> target, Func<bool> done) =>
         RunUntil(() =>
@@ -42,7 +47,8 @@ sealed class WindowPlayer(DesktopGame game, RealWindow window)
     {
         RunUntil(() => GameManager.Instance.CanTouch);
         var table = GameManager.Instance.Table!;
-        var id = table.Table.Where(card => !mustDraw && table.CanPick(card)).Cast<int?>().LastOrDefault() ?? table.Hand[^1];
+        var id =
+            table.Table.Where(card => !mustDraw && table.CanPick(card)).Cast<int?>().LastOrDefault() ?? table.Hand[^1];
         ClickUntil(() => Root.Shown<Card>().FirstOrDefault(card => card.Id == id), () => table.Waste.Contains(id));
     }
 }

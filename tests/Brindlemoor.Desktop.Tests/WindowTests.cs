@@ -89,7 +89,10 @@ public sealed class WindowTests
         {
             var (player, root) = (new WindowPlayer(game, window), game.Engine.Root);
             player.ClickUntil(Texts.Play, () => root.Shown<TalkAni>().Any());
-            player.ClickUntil(() => root.Shown<TalkAni>().FirstOrDefault(), () => game.Engine.Find<GameManager>()?.Table is not null);
+            player.ClickUntil(
+                () => root.Shown<TalkAni>().FirstOrDefault(),
+                () => game.Engine.Find<GameManager>()?.Table is not null
+            );
 
             // The tutorial's third step asks for a draw.
             for (var move = 1; GameManager.Instance.Table!.GetVerdict() == Verdict.Playing; move++)
@@ -97,7 +100,9 @@ public sealed class WindowTests
             Assert.Equal(Verdict.Won, GameManager.Instance.Table!.GetVerdict());
 
             player.ClickUntil(
-                () => root.Shown<FlowerMark>().FirstOrDefault<Node>() ?? root.Shown<Button>().LastOrDefault(button => button.Shows(Texts.Ok)),
+                () =>
+                    root.Shown<FlowerMark>().FirstOrDefault<Node>()
+                    ?? root.Shown<Button>().LastOrDefault(button => button.Shows(Texts.Ok)),
                 () => SceneManager.Instance.NowScene == SceneType.Level
             );
             player.RunUntil(() => PanelManager.Instance.Top?.Shows(Texts.LevelTitle.With(2)) ?? false);

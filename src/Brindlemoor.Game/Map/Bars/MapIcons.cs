@@ -12,7 +12,7 @@ public sealed class MapIcons : Node
             new IconColumn(ColumnHeight).At(-ColumnX, ColumnTop).With(Left()),
             new IconColumn(ColumnHeight).At(ColumnX, ColumnTop).With(Right()),
             new Node().At(0, 480).With(Banner()),
-            new RabbitGiftItem().At(ColumnX, -490),
+            new RabbitGiftItem().Scaled(0.8f).At(224, -500),
         ]);
 
     /// <summary>Things to collect, from the top down.</summary>
