@@ -15,6 +15,9 @@ public static class Players
         // Chests along the way were opened long ago, so the map does not greet the player with one.
         foreach (var chest in LevelChest.All.Where(chest => chest.Level < level))
             DataManager.SetLevelBoxCollected(chest.Index, true);
+        // Nor with a timed offer.
+        foreach (var pack in DataManager.FixedData.Packs)
+            Stored.SetAll(1, [.. pack.Triggers.Select((_, group) => $"GiftIndex{pack.GiftType}{group}")]);
         setUp?.Invoke();
         game.Engine.Store.Commit();
         return game.Start();

@@ -1,10 +1,26 @@
 namespace Brindlemoor.Tools.Driving;
 
-/// <summary>What a player does in the desktop bridge's dialogs.</summary>
+/// <summary>What a player does in the store and in the desktop bridge's dialogs.</summary>
 public static class Shopping
 {
     extension(GameDriver game)
     {
+        /// <summary>Starts on the map with every tool unlocked, nothing in stock and no pop-up in the way.</summary>
+        public GameDriver StartShopper(int level, Action? setUp = null)
+        {
+            game.StartAtLevel(level, () =>
+            {
+                DataManager.ShowPiggyBankPanel();
+foreach (var tool in Enum.GetValues<Tool>()) DataManager.SetToolStatus(tool, isLock: false);
+                DataManager.ChangeToolCount(Tool.FiveCards, -Tuning.StartingStock.FiveCards);
+                DataManager.ChangeUnDoCount(-Tuning.StartingStock.Undo);
+                setUp?.Invoke();
+            });
+            game.Step(2);
+            PanelManager.Instance.OnLoadScene();
+            return game;
+        }
+
         /// <summary>Sits through the video that has been asked for, until its reward has arrived.</summary>
         public void WatchVideo()
         {

@@ -4,7 +4,7 @@ namespace Brindlemoor.Game.Store;
 sealed class BridgeState
 {
     public VideoReward VideoBonusType { get; set; }
-    public ShareReward ShareBonusType { get; set; }
+    public ShareReward ShareBonusType { get; set; } = ShareReward.None;
     public bool IsVideoReady { get; set; }
     public bool IsOfferwallsReady { get; set; }
 

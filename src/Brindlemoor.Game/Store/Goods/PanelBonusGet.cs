@@ -62,7 +62,8 @@ public sealed class PanelBonusGet : PanelBase
             .Named("Coins")
             .Sized(Screen.Width, Screen.Height)
             .With(
-                Shine.Rays(560).At(0, 70),
+                Shine.Glow(640).At(0, 40),
+Shine.Rays(560).At(0, 70),
                 new Picture("Store/Coins3", 300).At(0, 90),
                 Shine.Burst(260).At(0, 70),
                 singleGoldText.At(0, -96)

@@ -7,8 +7,8 @@ public sealed class TimerGiftIcon : Node
     const float RollHeight = 40;
 
     readonly EventIcon slot = new(Icons.Gift, "", Enter, Palette.Plum);
-    readonly Caption timeText = new("", Styles.Ink(20), EventIcon.Width - 8, 26);
-    readonly Caption offerText = new(Texts.OfferIcon, Styles.Ink(20), EventIcon.Width - 8, 26);
+    readonly Caption timeText = new("", Styles.Ink(20), EventIcon.Width - 16, 26);
+    readonly Caption offerText = new(Texts.OfferIcon, Styles.Ink(20), EventIcon.Width - 16, 26);
     DelayedCall? ticking;
 
     public TimerGiftIcon()

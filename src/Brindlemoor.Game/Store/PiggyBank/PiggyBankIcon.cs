@@ -8,6 +8,7 @@ public sealed class PiggyBankIcon : Node
     public PiggyBankIcon()
     {
         Size = slot.Size;
+        slot.Icon.Fitted(82, 82);
         Add(slot);
         Listen(DataManager.OnPiggyBankGoldChange, Show);
     }

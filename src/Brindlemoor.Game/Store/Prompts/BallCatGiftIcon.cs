@@ -8,6 +8,7 @@ public sealed class BallCatGiftIcon : Node
     public BallCatGiftIcon()
     {
         Size = slot.Size;
+        slot.Icon.Fitted(88, 88).At(0, 18);
         Add(slot);
     }
 

@@ -8,18 +8,17 @@ static class ShopShelf
     public static Node Bundle(StoreItem item, Ramp ramp)
     {
         var goods = Catalogue.Of(item);
-        var extras = goods with { Grant = goods.Grant with { Coins = 0 } };
-        var isCrowded = extras.Grant.Items().Count > 4;
-        var height = isCrowded ? 262 : 210;
-        var (top, foot) = (height / 2f - 36, 46 - height / 2f);
-        return Card(ramp, Width, height)
-            .With(
-                new Picture(goods.Art, isCrowded ? 184 : 160).At(-182, isCrowded ? 30 : 22),
-                new Caption(goods.Grant.Coins, Styles.Gold(42), 170).At(-182, foot),
-                new Caption(goods.Name, Styles.On(ramp, 30), 350).At(92, top),
-                Prizes.Of(extras, isCrowded ? 62 : 84).InRows(4, isCrowded ? 2 : 10).At(isCrowded ? 14 : 4, -22),
-                PriceButton.For(item, 138, 70).At(204, -20)
-            );
+        var prizes = Prizes.Of(goods with { Grant = goods.Grant with { Coins = 0 } }, 66).ToList();
+        var isOneRow = prizes.Count <= 4;
+        var tray = new Box(Color.White.Faded(0.55f), 18).Sized(344, isOneRow ? 96 : 170);
+        var height = tray.Size.Y + 104;
+        var foot = 48 - height / 2;
+        return Card(ramp, Width, height).With(
+            new Picture(goods.Art, isOneRow ? 150 : 196).At(-178, 28),
+            new Caption(goods.Grant.Coins, Styles.Gold(46), 180).At(-178, foot),
+            tray.At(96, 36).With(prizes.InRows(4, isOneRow ? 40 : 14)),
+            new Caption(goods.Name, Styles.On(ramp, 26, Align.Left), 188, 64).At(20, foot),
+            PriceButton.For(item, 152, 62).At(193, foot));
     }
 
     public static Node CoinPack(StoreItem item)
@@ -61,7 +60,7 @@ static class ShopShelf
     static Node Strip(Ramp ramp, string art, Phrase name, int coins, Node button) =>
         Card(ramp, Width, 136)
             .With(
-                new Picture(art, 146).At(-192, 4),
+                new Picture(art, 136).At(-192, 3),
                 new Caption(name, Styles.On(ramp, 28, Align.Left), 186).At(-18, 28),
                 new Picture(Icons.Coin, 44).At(-88, -22),
                 new Caption(coins, Styles.Gold(38) with { Align = Align.Left }, 120).At(0, -21),

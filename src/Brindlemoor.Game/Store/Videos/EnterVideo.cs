@@ -6,13 +6,14 @@ public sealed class EnterVideo : Node
     /// <summary>New players have enough icons to learn until they have won this level.</summary>
     const int LevelToWin = 15;
 
-    readonly EventIcon slot = new("Store/Television", "", Enter, Palette.Plum);
+    readonly EventIcon slot = new("Store/Television", "", Enter, Palette.Cornflower);
     readonly ProgressBar slider = new(EventIcon.Width - 6, 30, Palette.Plum);
     readonly Picture imgJoker = new(Icons.Of(Tool.Joker), 42);
 
     public EnterVideo()
     {
         Size = slot.Size;
+        slot.Icon.Fitted(88, 88).At(0, 18);
         slot.Face.With(slider.At(0, -38), imgJoker.At(34, 42));
         Add(slot);
         Listen(DataManager.OnVideoCountChange, ShowCount);

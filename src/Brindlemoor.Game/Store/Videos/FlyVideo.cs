@@ -10,10 +10,10 @@ public sealed class FlyVideo : MonoSingleton<FlyVideo>
     static readonly Vector3[] PathNodes =
     [
         new(-430, 440, 0),
-        new(-280, 480, 0),
+        new(-280, 462, 0),
         new(-120, 446, 0),
-        new(20, 470, 0),
-        new(170, 446, 0),
+        new(20, 456, 0),
+        new(178, 444, 0),
     ];
 
     readonly IconButton flyAni;
@@ -22,10 +22,10 @@ public sealed class FlyVideo : MonoSingleton<FlyVideo>
     {
         var look = new Node
         {
-            new Rig("Store/Balloon", "drift").Scaled(0.55f),
+            new Rig("Store/Balloon", "drift").Scaled(0.47f),
             new Picture(Icons.Video, 38).At(30, -30),
         };
-        flyAni = new IconButton(look.Sized(96, 136), WatchVideo).Named("Balloon").Hidden();
+        flyAni = new IconButton(look.Sized(96, 112), WatchVideo).Named("Balloon").Hidden();
         this.On(Layers.Effect).Add(flyAni);
     }
 

@@ -5,7 +5,7 @@ public sealed class AdPicture : IconButton
 {
     const float RimWidth = 4;
 
-    readonly Box rim = new(Palette.Ink, 6);
+    readonly Box rim = new(Palette.Cream.Light, 6);
     readonly Picture picture = new();
     readonly Badge mark = new("!", 30);
 

@@ -56,7 +56,9 @@ public sealed class BottomAds : MonoSingleton<BottomAds>
 
     void Settle()
     {
-        var shouldBeUp = isWanted && !Input.HasButtonIn(Rect.Around(new(0, UpY), strip.Size), ignoring: this);
+        // The table's tools lie in the strip even while they take no taps.
+        var isTableBare = SceneManager.Instance.NowScene == SceneType.Play && PanelManager.Instance.Top is null;
+        var shouldBeUp = isWanted && !isTableBare && !Input.HasButtonIn(Rect.Around(new(0, UpY), strip.Size), ignoring: this);
         if (shouldBeUp == IsUp)
             return;
         IsUp = shouldBeUp;

@@ -6,18 +6,18 @@ public sealed class ShortFilm : Dialog
     public const int Seconds = 5;
 
     readonly Badge countdown = new(Seconds, 72);
-    readonly ProgressBar progress = new(560, 26);
+    readonly ProgressBar progress = new(540, 26);
     readonly Action onWatched;
 
     public ShortFilm(Action onClose, Action onWatched)
-        : base(Texts.BridgeFilmTitle, onClose, width: 680)
+        : base(Texts.BridgeFilmTitle, onClose, width: 656)
     {
         this.onWatched = onWatched;
         Ribbon.Ramp = Palette.Plum;
         var screen = new Node { ClipsChildren = true }
-            .Sized(568, 378)
-            .With(new Rig("Store/CountingSheep", "film").Scaled(0.95f));
-        Add(new Box(Palette.Ink, 8).Sized(580, 390).With(screen, countdown.At(236, 142)));
+            .Sized(552, 368)
+            .With(new Rig("Store/CountingSheep", "film").Scaled(0.92f));
+        Add(new Box(Palette.Ink, 8).Sized(564, 380).With(screen, countdown.At(228, 136)));
         Add(progress);
         Add(new Caption(Texts.BridgeFilmHint, Styles.Soft(27), 540, 70));
     }

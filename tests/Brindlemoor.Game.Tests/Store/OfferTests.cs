@@ -1,0 +1,152 @@
+namespace Brindlemoor.Game.Tests.Store;
+
+public class OfferTests : StoreTest
+{
+    IEnumerable<GiftType> Pages => Game.All<PanelGiftBase>().Select(page => page.Offer.Type);
+    IEnumerable<string> Arrows => Game.Find<PanelTimerGift>().Shown<Button>().Select(button => button.Name).Intersect(["Last", "Next"]);
+
+    [Theory]
+    [InlineData("LuncherCount-3", "LuncherCount", 2, 3)]
+    [InlineData("PassCount-503", "PassCount5", 2, 3)]
+    [InlineData("FailCount-1202", "FailCount12", 1, 2)]
+    [InlineData("GoldLessThan-100", "Gold", 100, 99)]
+    [InlineData("LifeLessThan-2", "current_lives", 2, 1)]
+    [InlineData("UnlockLevel-20", "StageLock20", 0, 1)]
+    [InlineData("ToolFireworkCount-1", "Tool6", 2, 1)]
+    [InlineData("HaveBoughtGold-2", "BuyGoldCount", 1, 2)]
+    [InlineData("ExitGoldShop-3", "ExitGoldCount", 2, 3)]
+    [InlineData("UnlockLevel-1|GoldLessThan-100", "Gold", 100, 99)]
+    public void EachKindOfTriggerFiresAtItsValueAndOnlyOnce(string trigger, string key, int before, int after)
+    {
+        StartWithTriggers((GiftType.JokerPack, trigger));
+        Prefs.SetInt(key, before);
+        Assert.False(TimerGiftIcon.ShowGiftPanel());
+
+        Prefs.SetInt(key, after);
+        Assert.True(TimerGiftIcon.ShowGiftPanel());
+        Assert.Equal([GiftType.JokerPack], Pages);
+        Assert.Equal((1, 7), (Prefs.GetInt("GiftIndexJokerPack0"), Prefs.GetInt("TimerGiftType")));
+        Assert.False(TimerGiftIcon.ShowGiftPanel());
+    }
+
+    [Fact]
+    public void OffersComeOneAtATimeAndTheLatestLiesInFront()
+    {
+        StartWithTriggers((GiftType.LivesBundle, "UnlockLevel-1"), (GiftType.JokerPack, "UnlockLevel-1"));
+        TimerGiftIcon.ShowGiftPanel();
+        Assert.Equal([GiftType.LivesBundle], Pages);
+        Assert.Empty(Arrows);
+
+        // The next check follows the reward panel, while the offer panel is still open.
+        Buy(StoreItem.LivesBundle);
+        Game.Tap(Texts.Collect);
+        Game.Wait(0.6f);
+        Assert.Equal([GiftType.JokerPack, GiftType.LivesBundle], Pages);
+        Assert.Equal(["Next"], Arrows);
+        Buy(StoreItem.Jokers2);
+        Game.Tap(Texts.Collect);
+        Assert.Equal(new Grant(550, Lives: 5, Joker: 12), Stock);
+
+        Game.Tap("Next");
+        Assert.Equal(["Last"], Arrows);
+        Game.Tap(Game.Find<PanelGiftBase>(page => page.Offer.Type == GiftType.LivesBundle).CloseButton!);
+        Assert.Null(Top);
+    }
+
+    [Fact]
+    public void AnotherGroupRestartsARunningClock()
+    {
+        StartWithTriggers((GiftType.LivesBundle, "UnlockLevel-1%UnlockLevel-2"));
+        TimerGiftIcon.ShowGiftPanel();
+        Game.Clock.Now += TimeSpan.FromMinutes(90);
+
+        Assert.True(TimerGiftIcon.ShowGiftPanel());
+
+        Assert.True(Game.Shows("02:00:00"));
+    }
+
+    [Fact]
+    public void TheMapBringsUpAnOfferAndCountsItDownWhileTheGameIsClosed()
+    {
+        Game.StartAtLevel(13, () =>
+        {
+            DataManager.ShowPiggyBankPanel();
+            Prefs.Delete("GiftIndexStarterPack0");
+        });
+        Game.Find<PanelTimerGift>();
+        Game.Step();
+
+        Game.Restart(closedFor: TimeSpan.FromHours(23)).Step(2);
+        PanelManager.Instance.OnLoadScene();
+        Assert.True(Game.Find<TimerGiftIcon>().Shows("00:59:59"));
+
+        // It ends between two ticks of the icon.
+        Game.Clock.Now += TimeSpan.FromHours(1);
+        Game.Tap<TimerGiftIcon>();
+        Game.Wait(1.1f);
+        Assert.Null(Top);
+        Assert.Null(Game.Reach(Game.Find<TimerGiftIcon>()));
+    }
+
+    [Theory]
+    [InlineData(2, "Winter gift")]
+    [InlineData(3, "Spring gift")]
+    [InlineData(8, "Summer gift")]
+    [InlineData(11, "Autumn gift")]
+    [InlineData(12, "Winter gift")]
+    public void TheSeasonGiftFollowsTheMonth(int month, string title)
+    {
+        Game.Clock.Now = new DateTime(2026, month, 15);
+        StartWithTriggers((GiftType.SeasonGift, "UnlockLevel-1"));
+
+        TimerGiftIcon.ShowGiftPanel();
+
+        Assert.True(Game.Shows(title));
+    }
+
+    [Fact]
+    public void TheSaleRunsOnlyOnScreenAndLeadsToTheShop()
+    {
+        Game.Start();
+        Assert.True(Game.Find<SaleOff>().Shows("31:59:59"));
+        Game.Wait(3.5f);
+        SceneManager.Instance.LoadScene(SceneType.Level, SceneType.Feed);
+        Game.Wait(5);
+
+        Game.Restart(closedFor: TimeSpan.FromDays(3));
+        Assert.True(Game.Find<SaleOff>().Shows("31:59:55"));
+
+        Game.Tap<SaleOff>();
+        Assert.Equal("GoldShop", Top);
+    }
+
+    [Theory]
+    [InlineData(29, 0, 0)]
+    [InlineData(30, 0, 1)]
+    [InlineData(50, 0, 2)]
+    [InlineData(50, 1, 0)]
+    public void AnEndedSaleComesBackAtTwoLevelsForThoseWhoNeverBought(int level, int hasBought, int restarts)
+    {
+        StartBroke(level, () => Prefs.SetInt("HaveBoughtGold", hasBought));
+        for (var sale = 1; sale <= 3; sale++)
+        {
+            Stored.SetAll(0, "SaleTimerHour", "SaleTimerMinute", "SaleTimerSecond");
+            Game.Wait(1.1f);
+            Assert.Equal((1, false), (Prefs.GetInt("SaleOff"), Game.Find<SaleOff>().Shows(":")));
+
+            Game.Restart();
+            Assert.Equal(sale <= restarts, Game.Find<SaleOff>().Shows("01:59:59"));
+        }
+    }
+
+    /// <summary>Only these packs have triggers, none of which has fired.</summary>
+    void StartWithTriggers(params (GiftType Pack, string Trigger)[] triggers)
+    {
+        StartBroke();
+        var packs = DataManager.FixedData.Packs.Select(pack =>
+            pack with { Triggers = Trigger.ParseGroups(Array.Find(triggers, given => given.Pack == pack.GiftType).Trigger ?? "") });
+        Game.Engine.Register(DataManager.FixedData with { Packs = [.. packs] });
+        foreach (var key in Game.Saved.Keys.Where(key => key.StartsWith("GiftIndex")).ToList())
+            Prefs.Delete(key);
+    }
+}

@@ -1,0 +1,103 @@
+namespace Brindlemoor.Game.Tests.Store;
+
+public class PromptTests : StoreTest
+{
+    [Theory]
+    [InlineData("Star5", 1, 1)]
+    [InlineData("Star4", 0, 1)]
+    [InlineData("Close", 0, 0)]
+    public void EveryWayOutOfTheRatePromptGoesOnToTheStartPanelOnce(string button, int rated, int answered)
+    {
+        StartBroke(level: 6);
+        PanelRate.ShouldPopUpPlay = true;
+        Game.Tap<GoodIcon>();
+        Game.PressBack();
+        Assert.Equal("UIRateUS", Top);
+
+        Game.Tap(button);
+
+        Assert.Equal(("UIPlayGoal", false), (Top, PanelRate.ShouldPopUpPlay));
+        Assert.Equal((rated, answered), (Prefs.GetInt("Rate"), Prefs.GetInt("RateIcon")));
+        Assert.Equal(rated, Game.Bridge.Codes.Count(code => code == 30));
+        Assert.Equal(answered == 0, Game.Find<GoodIcon>().Shown<Button>().Any());
+    }
+
+    [Fact]
+    public void TheOfferToRemoveAdsHoldsItsCloseButtonBackAndGoesOnceBought()
+    {
+        StartBroke();
+        Open(PanelType.CloseAds);
+        var close = Game.Find<PanelCloseAds>().Shown<Dialog>().Single().CloseButton!;
+        Game.Wait(1.9f);
+        Assert.False(close.Active);
+        Game.Wait(0.2f);
+        Assert.True(close.Active);
+
+        Buy(StoreItem.RemoveAds);
+
+        Assert.Equal((true, null), (DataManager.GetAdsClose(), Top));
+    }
+
+    [Fact]
+    public void TheSweetGiftIsSoldOnTheMapAndEndsALevelOnTheTable()
+    {
+        StartBroke(level: 25);
+        Game.Tap<BallCatGiftIcon>();
+        Game.Tap("$2.99");
+        Game.ConfirmPurchase();
+        Assert.Equal(new Grant(0, 5, 2, 2, 2, 2, 2, 2), Stock);
+
+        Game.EnterLevel(25, Sketch.Level("5 6 9 J+gold", "4 8 K"));
+        Game.WaitForTable();
+        Open(PanelType.BallCatGift);
+        Game.Tap("Close");
+        Game.WaitUntil(() => Top == "Fail");
+    }
+
+    [Fact]
+    public void TheUpdatesPresentOutlastsQuitting()
+    {
+        StartBroke();
+        Open(PanelType.UpdateVersion);
+        Game.Tap(Texts.Collect);
+
+        Game.Restart();
+
+        Assert.Equal(100, Stock.Coins);
+    }
+
+    [Fact]
+    public void CoinsPassByWithoutClosingWhatOpenedOverThemAndOtherRewardsWait()
+    {
+        StartBroke();
+        PanelBonusGet.Open(new(Coins: 50));
+        Open(PanelType.LivesShop);
+        Game.Wait(2.1f);
+        Assert.Equal(["LivesShop"], PanelManager.Instance.PanelStack.Select(panel => panel.Name));
+
+        PanelBonusGet.Open(new(Coins: 7));
+        PanelBonusGet.Open(new(Lives: PanelBonusGet.OneMoreMaxLife, Hammer: 2));
+        Game.Wait(5);
+        Assert.True(Game.Shows("MaxLife+1") && Game.Shows("×2"));
+
+        Game.Tap(Texts.Collect);
+        Assert.Equal(("LivesShop", new Grant(57, Hammer: 2)), (Top, Stock));
+    }
+
+    [Fact]
+    public void TheRewardPopUpPaysNothingAndKeepsItsFirstMessageForTwoSeconds()
+    {
+        StartBroke();
+        UISuccessful.Open(new(Joker: 1, Undo: 1));
+        Game.Wait(1);
+        UISuccessful.OpenChicken();
+        Assert.True(Game.Shows("You have got! 1 Joker 1 Undo"));
+
+        Game.Wait(1.4f);
+        Assert.False(Game.Shows<UISuccessful>());
+
+        UISuccessful.Open(new(Coins: 30));
+        Assert.True(Game.Shows("You have got! 30 Coins"));
+        Assert.Equal(Grant.Nothing, Stock);
+    }
+}

@@ -1,0 +1,169 @@
+namespace Brindlemoor.Game.Tests.Store;
+
+public class ShopTests : StoreTest
+{
+    IEnumerable<string> BundlesListed =>
+        Game.All<Button>().Select(button => button.Name).Where(name => name.StartsWith("Bundle") || name == "FirstPack");
+
+    [Fact]
+    public void WhatIsSoldOnceLeavesTheShelfAndTheNextBundleMovesUp()
+    {
+        StartBroke();
+        Game.Tap<Gold>();
+        Assert.Equal(["FirstPack", "Bundle1"], BundlesListed);
+
+        foreach (var item in (StoreItem[])[StoreItem.FirstPack, StoreItem.Bundle1])
+        {
+            Buy(item);
+            Game.Tap(Texts.Collect);
+        }
+        Assert.Equal(["Bundle2"], BundlesListed);
+        Assert.Equal(new Grant(350, 5, 6, 1, 1, 1, 1, 1, 0, 1), Stock);
+
+        Game.Restart().Tap<Gold>();
+        Game.Tap(Texts.ShopMoreBundles);
+        Assert.Equal(["Bundle2", "Bundle3", "Bundle4", "Bundle5", "Bundle6"], BundlesListed);
+    }
+
+    [Theory]
+    [InlineData(5, 101, 150)]
+    [InlineData(6, 30, 150)]
+    [InlineData(6, 31, 187)]
+    [InlineData(10, 101, 187)]
+    [InlineData(11, 50, 187)]
+    [InlineData(11, 51, 225)]
+    [InlineData(16, 100, 225)]
+    [InlineData(15, 101, 225)]
+    [InlineData(16, 101, 300)]
+    public void ExtraCoinsGrowWithVisitsAndLevelsAndEndWithThePurchase(int visit, int level, int coins)
+    {
+        StartBroke(level, () => Prefs.SetInt("shop_enter_times", visit - 1));
+        Game.Tap<Gold>();
+        Assert.Equal(coins > 150, Game.Find<PanelGoldShop>().Shows("%"));
+
+        Buy(StoreItem.Coins1);
+        Assert.Equal(coins, Stock.Coins);
+        Assert.False(Game.Find<PanelGoldShop>().Shows("%"));
+
+        Game.WaitUntil(() => Top == "GoldShop", seconds: 2.1f);
+        Buy(StoreItem.Coins1);
+        Assert.Equal(coins + 150, Stock.Coins);
+    }
+
+    [Fact]
+    public void EveryFourthCloseOffersAVideoOnceAndAsksForTheOfferWall()
+    {
+        StartBroke();
+        for (var close = 1; close <= 8; close++)
+        {
+            Game.Tap<Gold>();
+            Game.Tap("Close");
+            Assert.Equal(close % 4 == 0 ? "Video" : null, Top);
+            Assert.Equal(close / 4, Game.Bridge.Codes.Count(code => code == 10));
+            PanelManager.Instance.ExitPanel();
+            Assert.False(TimerGiftIcon.ShowGiftPanel());
+        }
+    }
+
+    [Fact]
+    public void TheFirstRefillIsFreeAndTheNextCosts()
+    {
+        StartBroke(setUp: () => DataManager.ChangeGoldCount(100));
+        Open(PanelType.LivesShop);
+        Assert.True(Game.Shows("Next Life in 30:00"));
+
+        Game.Tap(99);
+        Game.Tap(Texts.Collect);
+        Assert.Equal(new Grant(100, Lives: 5), Stock);
+        Assert.True(Game.Shows(Texts.LivesAreFull));
+
+        SpendLives(2);
+        Game.Tap(99);
+        Assert.Equal(new Grant(1, Lives: 5), Stock);
+        Assert.Equal(["RefillLife"], Game.Bridge.Events);
+    }
+
+    [Theory]
+    [InlineData(99, 5, 5, 0)]
+    [InlineData(199, 6, 6, 0)]
+    [InlineData(299, 0, 5, 86400)]
+    public void LivesCostTheirPriceAndACoinShortOpensTheGoldShop(int price, int lives, int maxLives, int unlimited)
+    {
+        StartBroke(setUp: () => Stored.SetFlag("FreeHeart", true));
+        DataManager.ChangeGoldCount(price - 1);
+        Open(PanelType.LivesShop);
+
+        Game.Tap(price);
+        Assert.Equal(("GoldShop", new Grant(price - 1)), (Top, Stock));
+
+        Game.PressBack();
+        DataManager.ChangeGoldCount(1);
+        Game.Tap(price);
+        Assert.Equal((new Grant(Lives: lives), maxLives), (Stock, LivesModel.Instance.MaxLives));
+        Assert.Equal(unlimited, LivesModel.Instance.GetUnlimitedLeftTime(), 1.0);
+    }
+
+    [Fact]
+    public void TheMaximumRisesByOneForADoubleClickAndStopsAtEight()
+    {
+        StartBroke(setUp: () => DataManager.ChangeGoldCount(1000));
+        Open(PanelType.LivesShop);
+        Game.Wait(1);
+        var button = Game.Reach(Game.Find<PillButton>(button => button.Shows(199)))!.Value;
+
+        foreach (var maxLives in (int[])[6, 7, 8, 8])
+        {
+            Game.TapAt(button);
+            Game.TapAt(button);
+            Assert.Equal(maxLives, LivesModel.Instance.MaxLives);
+            Game.Wait(1);
+        }
+        Assert.Equal(1000 - 3 * 199, Stock.Coins);
+    }
+
+    [Fact]
+    public void ThePiggyBankIntroducesItselfAndIsForSaleFromItsThreshold()
+    {
+        Game.StartAtLevel(11, () => DataManager.SetPiggyBankGoldCount(399));
+        var panel = Game.Find<PanelPiggyBank>();
+        Assert.False(panel.Shown<PillButton>().Single().Interactable);
+
+        DataManager.SetPiggyBankGoldCount(400);
+        Assert.True(panel.Shown<PillButton>().Single().Interactable);
+
+        Game.PressBack();
+        Open(PanelType.GoldShop);
+        Buy(StoreItem.PiggyBank);
+        Game.Tap(Texts.Collect);
+        Assert.Equal((400, "BonusGet"), (Stock.Coins, Top));
+        Assert.False(Game.Find<PanelGoldShop>().Shows(Texts.PiggyTitle));
+    }
+
+    [Theory]
+    [InlineData("collects")]
+    [InlineData("presses back")]
+    [InlineData("changes view")]
+    [InlineData("quits")]
+    public void ABoughtPiggyBankIsPaidOnceWhateverThePlayerDoes(string player)
+    {
+        StartBroke(level: 11, () => DataManager.SetPiggyBankGoldCount(600));
+        Game.Tap<PiggyBankIcon>();
+        Game.Tap("$2.99");
+        Game.ConfirmPurchase();
+        Assert.Equal(("PiggyBankBonus", 0), (Top, Stock.Coins));
+
+        if (player == "collects")
+            Game.Tap(Texts.Collect);
+        else if (player == "presses back")
+            Game.PressBack();
+        else if (player == "changes view")
+            SceneManager.Instance.LoadScene(SceneType.Level, SceneType.Feed);
+        else
+            Game.Restart();
+        Assert.Equal(600, Stock.Coins);
+
+        Game.Wait(3);
+        Game.Restart();
+        Assert.Equal((600, 0), (Stock.Coins, DataManager.GetPiggyBankGoldCount()));
+    }
+}
