@@ -6,14 +6,23 @@ public sealed class AdServerTests : StoreTest
     const string Link = "market://details?id=";
 
     static readonly byte[] Png = SampleAds.Png("Store/Apps/30", 32);
-    static readonly string[] BuiltIn = ["gorsebeck", "thornquill", "pollendrake", "mirelark", "brindlemoor", "wexmarsh"];
+    static readonly string[] BuiltIn =
+    [
+        "gorsebeck",
+        "thornquill",
+        "pollendrake",
+        "mirelark",
+        "brindlemoor",
+        "wexmarsh",
+    ];
 
     readonly LoopbackServer server = ServerOnPlainPort();
 
     public AdServerTests() => Game.Web = new HttpWebClient(server.Address);
 
     static IEnumerable<string> Icons => Packages(AdManager.Instance.Icons);
-    IEnumerable<string> Files => Directory.GetFiles(Game.Device.DataFolder).Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal);
+    IEnumerable<string> Files =>
+        Directory.GetFiles(Game.Device.DataFolder).Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal);
 
     public override void Dispose()
     {
@@ -24,10 +33,29 @@ public sealed class AdServerTests : StoreTest
     [Fact]
     public void AFirstRunDownloadsAllFourListsAndTheNextNeedsNoServer()
     {
-        Serve(AdList.Icons, Link + "one", Link + "self", Link + "gorsebeck", Link + "two", Picture("1.png"), Picture("143.png"), Picture("3.png"), Picture("2.png"));
+        Serve(
+            AdList.Icons,
+            Link + "one",
+            Link + "self",
+            Link + "gorsebeck",
+            Link + "two",
+            Picture("1.png"),
+            Picture("143.png"),
+            Picture("3.png"),
+            Picture("2.png")
+        );
         Serve(AdList.FullScreen, Link + "skipped", Picture("147.png"), Pair("a"), Pair("b"), Pair("c"), Pair("fourth"));
         Serve(AdList.Side, Pair("brindlemoor"), Pair("side"), Link + "odd");
-        Serve(AdList.MoreGames, Tile("s1"), Tile("big", "-b.jpg"), Tile("brindlemoor"), Tile("s2"), Tile("s3"), Tile("s4"), Tile("s5"));
+        Serve(
+            AdList.MoreGames,
+            Tile("s1"),
+            Tile("big", "-b.jpg"),
+            Tile("brindlemoor"),
+            Tile("s2"),
+            Tile("s3"),
+            Tile("s4"),
+            Tile("s5")
+        );
         Game.Saved["tap_times" + Link + "one"] = 1;
         Game.Saved[Link + "a"] = 2;
 
@@ -36,7 +64,10 @@ public sealed class AdServerTests : StoreTest
             Load(openLevels: 4, until: () => AdManager.Instance.IsMoreGamesLoaded && Icons.Count() > BuiltIn.Length);
 
             Assert.Equal(["two", .. BuiltIn, "one"], Icons);
-            Assert.Equal(["b", "b", "c", "c", "c", "a"], Packages([.. Enumerable.Range(0, 6).Select(_ => BigAd.Instance.NextAd())]));
+            Assert.Equal(
+                ["b", "b", "c", "c", "c", "a"],
+                Packages([.. Enumerable.Range(0, 6).Select(_ => BigAd.Instance.NextAd())])
+            );
             Assert.Equal(["side"], Packages(AdManager.Instance.SideAds));
             Assert.Equal(["big", "s1", "s2", "s3", "s4"], Packages(AdManager.Instance.MoreGames.Tiles));
             if (run == "first")
@@ -44,7 +75,8 @@ public sealed class AdServerTests : StoreTest
         }
         Assert.Equal(
             "bigada_h.png bigadb_h.png bigadc_h.png icon_adone.png icon_adtwo.png leftsidePause.png morebig.jpg mores1.jpg mores2.jpg mores3.jpg mores4.jpg",
-            string.Join(' ', Files));
+            string.Join(' ', Files)
+        );
         Assert.Equal([0xFF, 0xD8], File.ReadAllBytes(Path.Combine(Game.Device.DataFolder, "morebig.jpg"))[..2]);
     }
 
@@ -56,7 +88,10 @@ public sealed class AdServerTests : StoreTest
         var file = Path.Combine(Game.Device.DataFolder, "leftoldPause.png");
         File.WriteAllBytes(file, Png[..(Png.Length / 2)]);
 
-        Load(openLevels: 3, until: () => AdManager.Instance.SideAds.Count > 0 && Prefs.GetString(AdList.Side.CacheKey) == Pair("new"));
+        Load(
+            openLevels: 3,
+            until: () => AdManager.Instance.SideAds.Count > 0 && Prefs.GetString(AdList.Side.CacheKey) == Pair("new")
+        );
 
         Assert.Equal(["old"], Packages(AdManager.Instance.SideAds));
         Assert.NotNull(Photo.Decode(File.ReadAllBytes(file)));
@@ -73,19 +108,41 @@ public sealed class AdServerTests : StoreTest
         server.AnswerHugely("/huge.png");
         Serve(
             AdList.Side,
-            "Gold", Picture("ok.png"),
-            Link + "../../escape", Picture("ok.png"),
-            Link + "a&b=c", Picture("ok.png"),
-            Link, Picture("ok.png"),
-            "https://example.invalid/?" + Link + "web", Picture("ok.png"),
-            Link + "local", new Uri(local).AbsoluteUri,
-            Link + "path", "/ok.png",
-            Link + "text", $"{server.Address}text.png",
-            Link + "wide", $"{server.Address}wide.png",
-            Link + "huge", $"{server.Address}huge.png",
-            Link + "missing", $"{server.Address}missing.png",
-            $" {Link}com.sound_1\r\n", Picture("sound.png") + "\n");
-        Serve(AdList.Icons, "market://evil", Link + "local", Link + "icon", Link + "alone", Picture("ok.png"), new Uri(local).AbsoluteUri, Picture("icon.png"));
+            "Gold",
+            Picture("ok.png"),
+            Link + "../../escape",
+            Picture("ok.png"),
+            Link + "a&b=c",
+            Picture("ok.png"),
+            Link,
+            Picture("ok.png"),
+            "https://example.invalid/?" + Link + "web",
+            Picture("ok.png"),
+            Link + "local",
+            new Uri(local).AbsoluteUri,
+            Link + "path",
+            "/ok.png",
+            Link + "text",
+            $"{server.Address}text.png",
+            Link + "wide",
+            $"{server.Address}wide.png",
+            Link + "huge",
+            $"{server.Address}huge.png",
+            Link + "missing",
+            $"{server.Address}missing.png",
+            $" {Link}com.sound_1\r\n",
+            Picture("sound.png") + "\n"
+        );
+        Serve(
+            AdList.Icons,
+            "market://evil",
+            Link + "local",
+            Link + "icon",
+            Link + "alone",
+            Picture("ok.png"),
+            new Uri(local).AbsoluteUri,
+            Picture("icon.png")
+        );
 
         Load(openLevels: 3, until: () => AdManager.Instance.SideAds.Count > 0 && Icons.Count() > BuiltIn.Length);
 

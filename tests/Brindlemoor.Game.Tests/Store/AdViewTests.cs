@@ -10,7 +10,12 @@ public class AdViewTests : StoreTest
     [InlineData(2, 0, false, false)]
     [InlineData(3, 0, true, true)]
     [InlineData(3, 1, false, true)]
-    public void TheBannerComesWithAPanelAndAfterAPurchaseOnlyWhenTheLayerAsks(int level, int hasBought, bool withPanel, bool whenAsked)
+    public void TheBannerComesWithAPanelAndAfterAPurchaseOnlyWhenTheLayerAsks(
+        int level,
+        int hasBought,
+        bool withPanel,
+        bool whenAsked
+    )
     {
         StartBroke(level, () => Prefs.SetInt("HaveBoughtGold", hasBought));
         Open(PanelType.LivesShop);

@@ -52,12 +52,33 @@ public class BridgeTests : StoreTest
 
         Assert.Equal([50 + id], Game.Bridge.Codes);
         Grant[] allowed = id is 26 or 27
-            ? [grant, grant with { FaceUp = 0, SeeNext = grant.FaceUp }, grant with { FaceUp = 0, RemoveObstacles = grant.FaceUp }]
+            ?
+            [
+                grant,
+                grant with
+                {
+                    FaceUp = 0,
+                    SeeNext = grant.FaceUp,
+                },
+                grant with
+                {
+                    FaceUp = 0,
+                    RemoveObstacles = grant.FaceUp,
+                },
+            ]
             : [grant];
         Assert.Contains(Stock, allowed);
         Assert.Equal(hours, (int)Math.Round(LivesModel.Instance.GetUnlimitedLeftTime() / 3600.0));
         Assert.Equal((id <= 20 ? 1 : 0, id == 29), (DataManager.GetBuyGoldCount(), DataManager.GetAdsClose()));
-        Assert.Equal(id switch { 28 => ["BuyTool7_1_ToolPos"], 30 => ["BuyTool7_1_CardPos"], _ => [] }, Game.Bridge.Events);
+        Assert.Equal(
+            id switch
+            {
+                28 => ["BuyTool7_1_ToolPos"],
+                30 => ["BuyTool7_1_CardPos"],
+                _ => [],
+            },
+            Game.Bridge.Events
+        );
         Assert.Equal((1, 1), (Game.Saved["HaveBoughtGold"], Game.Saved["no_ads"]));
         Assert.Null(Top);
     }

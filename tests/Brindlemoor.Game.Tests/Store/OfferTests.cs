@@ -3,7 +3,8 @@ namespace Brindlemoor.Game.Tests.Store;
 public class OfferTests : StoreTest
 {
     IEnumerable<GiftType> Pages => Game.All<PanelGiftBase>().Select(page => page.Offer.Type);
-    IEnumerable<string> Arrows => Game.Find<PanelTimerGift>().Shown<Button>().Select(button => button.Name).Intersect(["Last", "Next"]);
+    IEnumerable<string> Arrows =>
+        Game.Find<PanelTimerGift>().Shown<Button>().Select(button => button.Name).Intersect(["Last", "Next"]);
 
     [Theory]
     [InlineData("LuncherCount-3", "LuncherCount", 2, 3)]
@@ -68,11 +69,14 @@ public class OfferTests : StoreTest
     [Fact]
     public void TheMapBringsUpAnOfferAndCountsItDownWhileTheGameIsClosed()
     {
-        Game.StartAtLevel(13, () =>
-        {
-            DataManager.ShowPiggyBankPanel();
-            Prefs.Delete("GiftIndexStarterPack0");
-        });
+        Game.StartAtLevel(
+            13,
+            () =>
+            {
+                DataManager.ShowPiggyBankPanel();
+                Prefs.Delete("GiftIndexStarterPack0");
+            }
+        );
         Game.Find<PanelTimerGift>();
         Game.Step();
 
@@ -144,7 +148,13 @@ public class OfferTests : StoreTest
     {
         StartBroke();
         var packs = DataManager.FixedData.Packs.Select(pack =>
-            pack with { Triggers = Trigger.ParseGroups(Array.Find(triggers, given => given.Pack == pack.GiftType).Trigger ?? "") });
+            pack with
+            {
+                Triggers = Trigger.ParseGroups(
+                    Array.Find(triggers, given => given.Pack == pack.GiftType).Trigger ?? ""
+                ),
+            }
+        );
         Game.Engine.Register(DataManager.FixedData with { Packs = [.. packs] });
         foreach (var key in Game.Saved.Keys.Where(key => key.StartsWith("GiftIndex")).ToList())
             Prefs.Delete(key);

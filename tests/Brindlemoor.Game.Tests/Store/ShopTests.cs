@@ -3,7 +3,9 @@ namespace Brindlemoor.Game.Tests.Store;
 public class ShopTests : StoreTest
 {
     IEnumerable<string> BundlesListed =>
-        Game.All<Button>().Select(button => button.Name).Where(name => name.StartsWith("Bundle") || name == "FirstPack");
+        Game.All<Button>()
+            .Select(button => button.Name)
+            .Where(name => name.StartsWith("Bundle") || name == "FirstPack");
 
     [Fact]
     public void WhatIsSoldOnceLeavesTheShelfAndTheNextBundleMovesUp()

@@ -9,9 +9,15 @@ public abstract class StoreTest : IDisposable
     protected static string? Top => PanelManager.Instance.Top?.Name;
 
     protected static Grant Stock =>
-        Enum.GetValues<Tool>().Aggregate(
-            new Grant(DataManager.GetGoldCount(), LivesModel.Instance.CurrentLives, Undo: DataManager.GetUnDoCount()),
-            (stock, tool) => stock + Grant.Of(tool, DataManager.GetToolCount(tool)));
+        Enum.GetValues<Tool>()
+            .Aggregate(
+                new Grant(
+                    DataManager.GetGoldCount(),
+                    LivesModel.Instance.CurrentLives,
+                    Undo: DataManager.GetUnDoCount()
+                ),
+                (stock, tool) => stock + Grant.Of(tool, DataManager.GetToolCount(tool))
+            );
 
     public virtual void Dispose()
     {

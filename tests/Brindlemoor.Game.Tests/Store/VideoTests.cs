@@ -22,7 +22,15 @@ public class VideoTests : StoreTest
         Game.Wait(5);
         PanelManager.Instance.OnLoadScene();
 
-        Grant paid = kind switch { 0 => new(5), 1 => new(Undo: 2), 4 => new(Joker: 2), 6 => new(Lives: 1), 9 => new(50), _ => new() };
+        Grant paid = kind switch
+        {
+            0 => new(5),
+            1 => new(Undo: 2),
+            4 => new(Joker: 2),
+            6 => new(Lives: 1),
+            9 => new(50),
+            _ => new(),
+        };
         Assert.Equal(paid, Stock);
         Assert.Equal(kind == 5, UISeedCount.VideoDouble);
         Assert.Equal(kind == 7 ? 29 : 59, DataManager.GetLevelBoxTime() / 60);

@@ -25,12 +25,15 @@ public sealed class SampleAds : IWebClient
     }
 
     public Task<WebReply> GetAsync(string address) =>
-        Task.FromResult(Replies.Value.TryGetValue(address, out var body) ? new WebReply(body) : WebReply.Failure("Not here."));
+        Task.FromResult(
+            Replies.Value.TryGetValue(address, out var body) ? new WebReply(body) : WebReply.Failure("Not here.")
+        );
 
     static Dictionary<string, byte[]> MakeReplies()
     {
         var replies = new Dictionary<string, byte[]>();
-        List<string> posters = [], tiles = [];
+        List<string> posters = [],
+            tiles = [];
         using var studio = new GameDriver().Start();
         foreach (var (package, art, ramp) in Games)
         {
@@ -47,10 +50,14 @@ public sealed class SampleAds : IWebClient
     }
 
     static Node Poster(string package, string art, Ramp ramp) =>
-        new Box(ramp.Base).Sized(Screen.Width, Screen.Height).On(Layers.Notice).With(
-            Shine.Rays(1500).At(0, 120),
-            new Picture(art, 520).At(0, 120),
-            new Label(package.ToUpperInvariant(), Styles.On(ramp, 84)).At(0, -300));
+        new Box(ramp.Base)
+            .Sized(Screen.Width, Screen.Height)
+            .On(Layers.Notice)
+            .With(
+                Shine.Rays(1500).At(0, 120),
+                new Picture(art, 520).At(0, 120),
+                new Label(package.ToUpperInvariant(), Styles.On(ramp, 84)).At(0, -300)
+            );
 
     static byte[] BytesOf(Action<string> save)
     {

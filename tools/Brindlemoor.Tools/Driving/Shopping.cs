@@ -8,14 +8,18 @@ public static class Shopping
         /// <summary>Starts on the map with every tool unlocked, nothing in stock and no pop-up in the way.</summary>
         public GameDriver StartShopper(int level, Action? setUp = null)
         {
-            game.StartAtLevel(level, () =>
-            {
-                DataManager.ShowPiggyBankPanel();
-foreach (var tool in Enum.GetValues<Tool>()) DataManager.SetToolStatus(tool, isLock: false);
-                DataManager.ChangeToolCount(Tool.FiveCards, -Tuning.StartingStock.FiveCards);
-                DataManager.ChangeUnDoCount(-Tuning.StartingStock.Undo);
-                setUp?.Invoke();
-            });
+            game.StartAtLevel(
+                level,
+                () =>
+                {
+                    DataManager.ShowPiggyBankPanel();
+                    foreach (var tool in Enum.GetValues<Tool>())
+                        DataManager.SetToolStatus(tool, isLock: false);
+                    DataManager.ChangeToolCount(Tool.FiveCards, -Tuning.StartingStock.FiveCards);
+                    DataManager.ChangeUnDoCount(-Tuning.StartingStock.Undo);
+                    setUp?.Invoke();
+                }
+            );
             game.Step(2);
             PanelManager.Instance.OnLoadScene();
             return game;

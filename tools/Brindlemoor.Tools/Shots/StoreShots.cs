@@ -31,7 +31,11 @@ sealed class StoreShots : IShotList
             Panel("store-remove-ads", PanelType.CloseAds),
             Panel("store-sweet-gift", PanelType.BallCatGift),
             Panel("store-update", PanelType.UpdateVersion),
-            .. Offer.All.Where(offer => offer.Type != GiftType.SeasonGift).Select(offer => OnMap($"store-offer-{offer.Type}".ToLowerInvariant(), game => Offers(game, offer.Type))),
+            .. Offer
+                .All.Where(offer => offer.Type != GiftType.SeasonGift)
+                .Select(offer =>
+                    OnMap($"store-offer-{offer.Type}".ToLowerInvariant(), game => Offers(game, offer.Type))
+                ),
             SeasonGift("spring", month: 4),
             SeasonGift("summer", month: 7),
             SeasonGift("autumn", month: 10),
@@ -50,40 +54,55 @@ sealed class StoreShots : IShotList
         ];
 
     static Shot OnMap(string name, Action<GameDriver> act) =>
-        new(name, game =>
-        {
-            game.StartShopper(level: 38, WinLevels);
-            act(game);
-            game.Wait(1.6f);
-        });
+        new(
+            name,
+            game =>
+            {
+                game.StartShopper(level: 38, WinLevels);
+                act(game);
+                game.Wait(1.6f);
+            }
+        );
 
     static Shot Panel(string name, PanelType type) =>
-        OnMap(name, game =>
-        {
-            PanelManager.Instance.EnterPanel(type);
-            game.Wait(1);
-        });
+        OnMap(
+            name,
+            game =>
+            {
+                PanelManager.Instance.EnterPanel(type);
+                game.Wait(1);
+            }
+        );
 
     static Shot WithAds(string name, Action<GameDriver> act)
     {
-        var shot = OnMap(name, game =>
-        {
-            game.WaitInRealTime(() => AdManager.Instance.IsMoreGamesLoaded);
-            act(game);
-        });
-        return new(name, game =>
-        {
-            game.Web = new SampleAds();
-            shot.Stage(game);
-        });
+        var shot = OnMap(
+            name,
+            game =>
+            {
+                game.WaitInRealTime(() => AdManager.Instance.IsMoreGamesLoaded);
+                act(game);
+            }
+        );
+        return new(
+            name,
+            game =>
+            {
+                game.Web = new SampleAds();
+                shot.Stage(game);
+            }
+        );
     }
 
     static Shot SeasonGift(string season, int month) =>
-        OnMap($"store-offer-season-{season}", game =>
-        {
-            game.Clock.Now = new DateTime(2027, month, 1);
-            Offers(game, GiftType.SeasonGift);
-        });
+        OnMap(
+            $"store-offer-season-{season}",
+            game =>
+            {
+                game.Clock.Now = new DateTime(2027, month, 1);
+                Offers(game, GiftType.SeasonGift);
+            }
+        );
 
     static void WinLevels()
     {
@@ -165,7 +184,10 @@ sealed class StoreShots : IShotList
     static void Offers(GameDriver game, params GiftType[] running)
     {
         foreach (var type in running)
-            Utility.SaveTime($"time_limited_gift_end_time{type}", game.Clock.Now.AddMinutes(DataManager.FixedData[type].Time));
+            Utility.SaveTime(
+                $"time_limited_gift_end_time{type}",
+                game.Clock.Now.AddMinutes(DataManager.FixedData[type].Time)
+            );
         PanelTimerGift.Open();
         game.Wait(1);
     }

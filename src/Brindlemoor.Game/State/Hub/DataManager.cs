@@ -53,8 +53,10 @@ public static class DataManager
 
     /// <summary>Downloaded level files by level, still enciphered and unchecked.</summary>
     public static Dictionary<int, string> MapData => State.MapData;
+
     /// <summary>The built-in offer data, unless this run has been handed its own.</summary>
-    public static GiftData FixedData => Engine.Current.Find<GiftData>() ?? Engine.Current.Content.Parse("GiftData.xml", GiftData.Parse);
+    public static GiftData FixedData =>
+        Engine.Current.Find<GiftData>() ?? Engine.Current.Content.Parse("GiftData.xml", GiftData.Parse);
     public static AdConfig Ads => State.Ads;
 
     public static Signal OnGoldChange => State.GoldChange;

@@ -7,6 +7,9 @@ public sealed class AdManager : ServiceNode<AdManager>
     const string ProjId = "143";
     const int MostSideAds = 5;
 
+    /// <summary>Far more than the banner shows; an endless list must not fill the memory with pictures.</summary>
+    const int MostListedIcons = 24;
+
     static readonly (string Package, string Icon)[] BuiltInIcons =
     [
         ("gorsebeck", "30"),
@@ -69,7 +72,7 @@ public sealed class AdManager : ServiceNode<AdManager>
             .Entries.Where(entry => !entry.PictureAddress.Contains(ProjId))
             .ExceptBy(icons.Select(ad => ad.Link), entry => entry.Link);
         var loaded = new List<Ad>();
-        foreach (var entry in fresh.Reverse())
+        foreach (var entry in fresh.Take(MostListedIcons).Reverse())
         {
             yield return Wait.For(loader.LoadPicture(entry, ad => loaded.Insert(0, ad)));
             yield return Wait.Seconds(0.2f);

@@ -63,7 +63,7 @@ public sealed class PanelBonusGet : PanelBase
             .Sized(Screen.Width, Screen.Height)
             .With(
                 Shine.Glow(640).At(0, 40),
-Shine.Rays(560).At(0, 70),
+                Shine.Rays(560).At(0, 70),
                 new Picture("Store/Coins3", 300).At(0, 90),
                 Shine.Burst(260).At(0, 70),
                 singleGoldText.At(0, -96)

@@ -9,18 +9,15 @@ public sealed class SaleOff : Node
     /// <summary>At each of these levels a player who has bought nothing gets one more sale.</summary>
     static readonly int[] RestartLevels = [30, 50];
 
-    readonly EventIcon slot = new("Store/SaleTag", "", OpenShop, Palette.Cream);
+    readonly EventIcon slot = new("Store/Sale", "", OpenShop, Palette.Cream);
     DelayedCall? ticking;
 
     public SaleOff()
     {
         Size = slot.Size;
-        slot.Icon.At(-2, 24);
+        slot.Icon.Fitted(74, 74);
         slot.Caption.Sized(EventIcon.Width - 16, 26);
-        slot.Face.With(
-            new Caption(Texts.SaleBadge, Styles.On(Palette.Poppy, 22), EventIcon.Width).At(0, -9),
-            Shine.Twinkle(80, 60, 3).At(0, 20)
-        );
+        slot.Face.Add(Shine.Twinkle(80, 60, 3).At(0, 20));
         Add(slot);
     }
 

@@ -13,12 +13,14 @@ static class ShopShelf
         var tray = new Box(Color.White.Faded(0.55f), 18).Sized(344, isOneRow ? 96 : 170);
         var height = tray.Size.Y + 104;
         var foot = 48 - height / 2;
-        return Card(ramp, Width, height).With(
-            new Picture(goods.Art, isOneRow ? 150 : 196).At(-178, 28),
-            new Caption(goods.Grant.Coins, Styles.Gold(46), 180).At(-178, foot),
-            tray.At(96, 36).With(prizes.InRows(4, isOneRow ? 40 : 14)),
-            new Caption(goods.Name, Styles.On(ramp, 26, Align.Left), 188, 64).At(20, foot),
-            PriceButton.For(item, 152, 62).At(193, foot));
+        return Card(ramp, Width, height)
+            .With(
+                new Picture(goods.Art, isOneRow ? 150 : 196).At(-178, 28),
+                new Caption(goods.Grant.Coins, Styles.Gold(46), 180).At(-178, foot),
+                tray.At(96, 36).With(prizes.InRows(4, isOneRow ? 40 : 14)),
+                new Caption(goods.Name, Styles.On(ramp, 26, Align.Left), 188, 64).At(20, foot),
+                PriceButton.For(item, 152, 62).At(193, foot)
+            );
     }
 
     public static Node CoinPack(StoreItem item)

@@ -58,7 +58,8 @@ public sealed class BottomAds : MonoSingleton<BottomAds>
     {
         // The table's tools lie in the strip even while they take no taps.
         var isTableBare = SceneManager.Instance.NowScene == SceneType.Play && PanelManager.Instance.Top is null;
-        var shouldBeUp = isWanted && !isTableBare && !Input.HasButtonIn(Rect.Around(new(0, UpY), strip.Size), ignoring: this);
+        var shouldBeUp =
+            isWanted && !isTableBare && !Input.HasButtonIn(Rect.Around(new(0, UpY), strip.Size), ignoring: this);
         if (shouldBeUp == IsUp)
             return;
         IsUp = shouldBeUp;
