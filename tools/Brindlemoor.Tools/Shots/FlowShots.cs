@@ -28,7 +28,7 @@ sealed class FlowShots : IShotList
             new("level-give-up", GiveUp),
             new("level-wheel", Wheel),
             new("level-lost", Lose),
-            new("level-won", game => Win(game, 5).Wait(0.3f)),
+            new("level-won", game => Win(game, 5).Wait(1)),
             new("level-won-piggy-bank", WinWithBank),
             new("level-won-saucer", game => Win(game, Stage).Wait(1.5f)),
             new("level-won-choices", Choices),

@@ -107,8 +107,8 @@ public sealed class PanelContinue : UIPanelSingleton<PanelContinue>
                 .With(giveUpButtons)
                 .Sized(320, 56),
         };
-        dialog.Top.Add(new Gold().At(0, 88));
-        return new Node { buttons.With(dialog.At(0, -278)), new Node { quitTip }.At(0, 250) };
+        dialog.Underlay.Add(new Gold().Scaled(0.9f).At(0, -204));
+        return new Node { buttons.With(dialog.At(0, -272)), new Node { quitTip }.At(0, 380) };
     }
 
     /// <summary>The wheel is only a way to continue, so it goes when this panel does.</summary>

@@ -62,18 +62,12 @@ sealed record HelpPage(Phrase Title, Phrase Text, Func<Node[]> Scene)
         new(
             Texts.HelpRedTitle,
             Texts.HelpRed,
-            () =>
-                [Bonus(CardType.RedBonus), Arrow(), Fan(Card(3, Suit.Spade), Card(10, Suit.Club), Card(6, Suit.Spade))]
+            () => [Bonus(CardType.RedBonus), Arrow(), Card(3, Suit.Spade), Card(10, Suit.Club)]
         ),
         new(
             Texts.HelpBlueTitle,
             Texts.HelpBlue,
-            () =>
-                [
-                    Bonus(CardType.BlueBonus),
-                    Arrow(),
-                    Fan(Card(8, Suit.Heart), Card(2, Suit.Diamond), Card(12, Suit.Heart)),
-                ]
+            () => [Bonus(CardType.BlueBonus), Arrow(), Card(8, Suit.Heart), Card(2, Suit.Diamond)]
         ),
         new(Texts.HelpCandyTitle, Texts.HelpCandy, () => [Bonus(CardType.CandyBonus), Arrow(), Gain(3)]),
         SaveSlot,
@@ -153,5 +147,5 @@ sealed record HelpPage(Phrase Title, Phrase Text, Func<Node[]> Scene)
     static Picture Arrow() => new("Flow/Arrow", 54);
 
     static Node Tapped(Node node) =>
-        new Node { node, new Picture("Table/Hand", 84).At(24, -82) }.Sized(node.Size.X, node.Size.Y);
+        new Node { node, new Picture("Table/Hand", 84).At(44, -98) }.Sized(node.Size.X, node.Size.Y);
 }

@@ -42,6 +42,7 @@ public sealed class PanelPause : PanelBase
         removeAds = Option(Texts.SettingsNoAds, "Flow/Settings/NoAds", small, () => Open(PanelType.CloseAds));
         dialog = new Dialog("", Close, gap: 12) { Onlookers = Onlookers.Sheep };
         dialog.Body.Add([
+            new Node().Sized(0, 4),
             new Row
             {
                 Option(Texts.SettingsMusic, "Flow/Settings/Music", large, ChangeMusicVolume, musicOff),
