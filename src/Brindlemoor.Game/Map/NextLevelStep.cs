@@ -8,13 +8,20 @@ static class NextLevelStep
     public static void Take()
     {
         var openLevels = LevelDataManager.Instance.OpenLevelsCount;
-        // WIRE(rewards): first of all, if (openLevels >= 5 && !UIGift.HasShowed) mark it shown and open PanelType.UIGift; else ...
-        if (openLevels >= FeedController.OpenLevel && !Stored.Flag(FarmOpenedKey))
+        if (openLevels >= UIGift.OpenLevel && !UIGift.HasShowed)
+            GiveGift();
+        else if (openLevels >= FeedController.OpenLevel && !Stored.Flag(FarmOpenedKey))
             AnnounceFarm();
         else if (ItemRateModel.Instance.ShouldRateUIPopUp(openLevels))
             AskForRating(openLevels);
         else
             PanelLevel.Open(DataManager.Stage);
+    }
+
+    static void GiveGift()
+    {
+        UIGift.HasShowed = true;
+        PanelManager.Instance.EnterPanel(PanelType.UIGift);
     }
 
     static void AnnounceFarm()

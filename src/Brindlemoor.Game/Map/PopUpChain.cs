@@ -16,15 +16,12 @@ public enum ChainOutcome
 public static class PopUpChain
 {
     public static ChainOutcome Run() =>
-        IsTaskComplete() ? ChainOutcome.Shown
+        TaskCycle.IsComplete ? ChainOutcome.Shown
         : OpenBox() ? ChainOutcome.ShownAlone
         : ShowSpin() ? ChainOutcome.Shown
         : ShowPiggyBank() || TimerGiftIcon.ShowGiftPanel() ? ChainOutcome.ShownAlone
         : ShowDailyLogin() ? ChainOutcome.Shown
         : ChainOutcome.Nothing;
-
-    // WIRE(rewards): the stored task count has reached the task's Count; false while no task is set up or the index is unknown.
-    static bool IsTaskComplete() => false;
 
     static bool OpenBox()
     {
@@ -34,8 +31,14 @@ public static class PopUpChain
         return anyReached && Open(PanelType.BoxBonus);
     }
 
-    // WIRE(rewards): start the first spin event that is due; true only when its panel has been opened (the first time ever).
-    static bool ShowSpin() => false;
+    /// <summary>Only the first event opens its panel; the later ones just put their icon on the map.</summary>
+    static bool ShowSpin()
+    {
+        if (!SpinEvent.Instance.TryStart() || Stored.Flag("SpinPanelTip"))
+            return false;
+        Stored.SetFlag("SpinPanelTip", true);
+        return Open(PanelType.UISpin);
+    }
 
     static bool ShowPiggyBank() => DataManager.ShowPiggyBankPanel() && Open(PanelType.PiggyBank);
 

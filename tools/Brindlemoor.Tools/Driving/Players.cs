@@ -18,6 +18,13 @@ public static class Players
         // Nor with a timed offer.
         foreach (var pack in DataManager.FixedData.Packs)
             Stored.SetAll(1, [.. pack.Triggers.Select((_, group) => $"GiftIndex{pack.GiftType}{group}")]);
+        // Nor with today's gift, a spin event or the new player's present.
+        if (DailyLoginModel.Instance.IsValid())
+            DailyLoginModel.Instance.SaveBonusTime();
+        DailyLoginModel.Instance.BonusIndex = 0;
+        foreach (var row in SpinEventRow.All.Where(row => row.Level <= level))
+            SpinEvent.SetSpinOpen(row.Level, true);
+        UIGift.HasShowed = level >= UIGift.OpenLevel;
         setUp?.Invoke();
         game.Engine.Store.Commit();
         return game.Start();
@@ -45,5 +52,32 @@ public static class Players
         }
         PanelManager.Instance.OnLoadScene();
         return game;
+    }
+
+    /// <summary>On the map of a player for whom every reward has its icon out, with the day's goals partly reached.</summary>
+    public static GameDriver StartWithEveryIcon(this GameDriver game)
+    {
+        game.StartSettledAt(30, gold: 420);
+        DataManager.SetStageStars(15, 3);
+        DataManager.SetLevelBoxCollected(1, false);
+        LevelChest.All[1].TryReach();
+        DataManager.ChangeFlowerCount(1);
+        SpinEvent.SetSpinEndTime(30);
+        Prefs.SetInt(DailyTask.All[0].CounterKey, 6);
+        Prefs.SetInt(DailyTask.All[1].CounterKey, 17);
+        Prefs.SetInt(DailyTask.All[2].CounterKey, 4);
+        DailyTask.All[2].IsCollected = true;
+        QuestPassLevelsModel.Instance.IndexLevels += 6;
+        SceneManager.Instance.LoadScene(SceneType.Level, SceneType.Level);
+        game.Step(2);
+        PanelManager.Instance.OnLoadScene();
+        return game;
+    }
+
+    /// <summary>Starts the timed task with this number, counted from 1.</summary>
+    public static void TakeTask(int number)
+    {
+        DataManager.SetTaskIndex(number - 1);
+        TaskCycle.ResetTaskData();
     }
 }

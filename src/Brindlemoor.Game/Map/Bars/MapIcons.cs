@@ -11,7 +11,7 @@ public sealed class MapIcons : Node
         Add([
             new IconColumn(ColumnHeight).At(-ColumnX, ColumnTop).With(Left()),
             new IconColumn(ColumnHeight).At(ColumnX, ColumnTop).With(Right()),
-            new Node().At(0, 480).With(Banner()),
+            new LevelTask().At(0, 484),
             new RabbitGiftItem().Scaled(0.8f).At(224, -500),
         ]);
 
@@ -19,7 +19,10 @@ public sealed class MapIcons : Node
     static Node[] Left() =>
         [
             new LevelBoxIcon(),
-            // WIRE(rewards): daily login, daily tasks, spin event
+            new EnterDaily(),
+            new EnterDailyTask(),
+            new QuestIcon(),
+            new SpinIcon(),
             new PowerUpsItem(),
             new IconFlower(),
             new FeedIcon(),
@@ -37,11 +40,5 @@ public sealed class MapIcons : Node
             new IconGold(),
             new IconRank(),
             new GoodIcon(),
-        ];
-
-    /// <summary>Between the columns, under the top bar; at most 440 × 110.</summary>
-    static Node[] Banner() =>
-        [
-            // WIRE(rewards): new LevelTask(),
         ];
 }

@@ -45,17 +45,14 @@ public static class ChestRewards
     /// <summary>Pays <see cref="AgainBonus"/>: its coins fly, and then the reward panel shows the rest.</summary>
     public static void DeliverAgain() => AudioManager.Instance.Run(Deliver(AgainBonus));
 
-    /// <summary>Asks for a rating once, after the second star chest; otherwise offers the star chest again.</summary>
-    public static void AskRatingOrOfferAgain()
+    /// <summary>Asks for a rating once, after the second star chest; true if it has just done so.</summary>
+    public static bool TryAskRating()
     {
-        LastOpened = ChestKind.Star;
         if (Stored.Flag("Rate") || DataManager.GetStarBonusIndex() < RatingFromChest)
-            OfferAgain();
-        else
-        {
-            Stored.SetFlag("Rate", true);
-            PanelManager.Instance.EnterPanel(PanelType.UIRateUS);
-        }
+            return false;
+        Stored.SetFlag("Rate", true);
+        PanelManager.Instance.EnterPanel(PanelType.UIRateUS);
+        return true;
     }
 
     static IEnumerable<Wait> Deliver(Grant bonus)
@@ -73,9 +70,7 @@ public static class ChestRewards
         // A player who has moved on meanwhile is not called back.
         if (!IsOnMap || PanelManager.Instance.Top is not null)
             yield break;
-        if (kind == ChestKind.Star)
-            AskRatingOrOfferAgain();
-        else
+        if (kind == ChestKind.Level || !TryAskRating())
             OfferAgain();
     }
 

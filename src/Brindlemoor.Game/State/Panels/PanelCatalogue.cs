@@ -31,6 +31,11 @@ static class PanelCatalogue
             PanelType.BoxBonusPanel => new PanelBoxBonusPanel(),
             PanelType.StarBonus => new PanelStarBonus(),
             PanelType.StarBonusInfo => new PanelStarBonusInfo(),
+            PanelType.TaskBonus => new PanelTaskBonus(),
+            PanelType.UIDailyLogin => new PanelDaily(),
+            PanelType.DailyTask => new PanelDailyTask(),
+            PanelType.UISpin => new PanelSpin(),
+            PanelType.UIGift => new UIGift(),
 
             // The garden and the farm
             PanelType.GetSeed => new PanelGetSeed(),

@@ -7,6 +7,8 @@ static class UIPanelCatalogue
         type switch
         {
             UIPanelType.UISuccessful => new UISuccessful(),
+            UIPanelType.UIPowerUps => new UIPowerUps(),
+            UIPanelType.UIDailyBoosterWheel => new UIDailyBoosterWheel(),
             UIPanelType.UIBigAd => new UIBigAd(),
             UIPanelType.UIAddMovesAndBoosters => new PanelContinue(),
             UIPanelType.UIWinMovesWheel => new UIWinMovesWheel(),

@@ -1,0 +1,23 @@
+namespace Brindlemoor.Game.Map;
+
+/// <summary>One of the day's three tasks. Others raise its counter, and the first start on a new day clears it.</summary>
+public sealed record DailyTask(int Index, string CounterKey, int Target, Phrase Wording, string Art)
+{
+    public const int Coins = 30;
+
+    public static IReadOnlyList<DailyTask> All { get; } =
+    [
+        new(0, "ThougthNewLevel", 10, Texts.DailyTaskLevels, "Rewards/LevelWon"),
+        new(1, "CompleteCombo", 15, Texts.DailyTaskStreak, "Table/Flame"),
+        new(2, "FeedFish", 4, Texts.DailyTaskFeed, "Store/Hen"),
+    ];
+
+    public int Count => Prefs.GetInt(CounterKey, 0);
+    public bool CanCollect => Count >= Target && !IsCollected;
+
+    public bool IsCollected
+    {
+        get => Prefs.GetInt($"DailyTaskBonus{Index}", 0) != 0;
+        set => Stored.SetFlag($"DailyTaskBonus{Index}", value);
+    }
+}
