@@ -1,8 +1,10 @@
 using System.CommandLine;
 using Brindlemoor.Tools.Languages;
 using Brindlemoor.Tools.Shots;
+using Brindlemoor.Tools.Sounds;
 
 var root = new RootCommand("The content and proof tools of Brindlemoor Solitaire.");
 root.Add(ShotsCommand.Create());
+root.Add(SoundsCommand.Create());
 root.Add(TextsCommand.Create());
 return root.Parse(args).Invoke();

@@ -3,7 +3,7 @@ namespace Brindlemoor.Game.State;
 /// <summary>Makes all of the game's sound, as loud as the stored "Sound" and "Music" settings say at the time.</summary>
 public sealed class AudioManager : ServiceNode<AudioManager>
 {
-    const float FadeSoundGain = 5;
+    internal const float FadeSoundGain = 5;
     const float MusicLevelAfterToggle = 0.8f;
     const float MusicFadeSeconds = 1;
 
@@ -31,8 +31,10 @@ public sealed class AudioManager : ServiceNode<AudioManager>
     static float SoundSetting => Prefs.GetFloat("Sound", 1);
     static float MusicSetting => Prefs.GetFloat("Music", 1);
 
-    public void PlaySound(SoundName sound) =>
-        Engine.Audio.Play($"Sound/{sound}", SoundSetting * gains.GetValueOrDefault(sound, 1));
+    /// <summary>The sound's volume factor. Its file is levelled to suit, so a change here needs ./dev sounds.</summary>
+    internal static float GainOf(SoundName sound) => gains.GetValueOrDefault(sound, 1);
+
+    public void PlaySound(SoundName sound) => Engine.Audio.Play($"Sound/{sound}", SoundSetting * GainOf(sound));
 
     /// <summary>Plays a sound that never overlaps itself: a second call starts it again.</summary>
     public void PlayFadeSound(SoundName sound)
