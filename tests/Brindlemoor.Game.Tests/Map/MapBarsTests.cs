@@ -74,6 +74,8 @@ public sealed class MapBarsTests : IDisposable
             .ToArray();
         var roadWidth = Region.All.SelectMany(region => region.Spots).Max(spot => Math.Abs(spot.X)) + 50;
         Assert.All(areas, area => Assert.Single(areas, area.Overlaps));
+        var banner = game.Find<LevelTask>().Shown<Picture>().Where(picture => picture.Art != "Kit/Glow");
+        Assert.DoesNotContain(banner, part => areas.Any(part.ScreenBounds.Overlaps));
         Assert.All(
             areas,
             area =>

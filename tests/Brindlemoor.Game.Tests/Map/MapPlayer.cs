@@ -37,6 +37,13 @@ static class MapPlayer
         public LevelButton ButtonOf(int level) =>
             game.Find<LevelButton>(button => button.LevelIndex == level, seconds: 0);
 
+        /// <summary>A double click, the second half of which lands on whatever is there by then.</summary>
+        public void TapTwice(Phrase button)
+        {
+            game.Tap(button);
+            game.TapAt(game.Engine.Input.Pointer);
+        }
+
         public void Interrupt(Interruption how)
         {
             if (how == Interruption.Back)
