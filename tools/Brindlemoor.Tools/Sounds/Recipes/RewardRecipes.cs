@@ -74,7 +74,7 @@ static class RewardRecipes
                         + Sparkle(5, 0.4) * 0.3
                     ).At(0.3)
             ),
-            new(EffectName.Spin, Soft, Parlour, () => Ratchet(54, 5) + Swish(0.7, 400, 1100, 0.2) * 0.35),
+            new(EffectName.Spin, Soft, Parlour, () => Ratchet(42, 3) + Swish(0.7, 400, 1100, 0.2) * 0.35),
             new(
                 Balloon,
                 Clear,

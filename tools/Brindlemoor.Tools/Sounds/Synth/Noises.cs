@@ -70,11 +70,11 @@ static class Noises
     public static Wave Sparkle(int count, double seconds) =>
         Scatter(count, seconds, n => Instruments.Play(Instruments.Chime, Pitch.Above("G6", (int)(n * 6)), 0.35));
 
-    /// <summary>The pegs of a wheel that slows down evenly until it stands.</summary>
+    /// <summary>The pegs of a wheel that coasts to a stop; the last one clicks after so many seconds.</summary>
     public static Wave Ratchet(int pegs, double seconds) =>
         Wave.Mix(
             Enumerable
                 .Range(0, pegs)
-                .Select(i => (seconds * (1 - Math.Sqrt(1 - (double)i / pegs)), Knock(880 + i % 3 * 45, 0.05)))
+                .Select(i => (seconds * Math.Log((double)pegs / (pegs - i), pegs), Knock(880 + i % 3 * 45, 0.05)))
         );
 }
