@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Brindlemoor.Tools.Languages;
+using Brindlemoor.Tools.Levels;
 using Brindlemoor.Tools.Shots;
 using Brindlemoor.Tools.Sounds;
 
 var root = new RootCommand("The content and proof tools of Brindlemoor Solitaire.");
+root.Add(LevelsCommand.Create());
 root.Add(ShotsCommand.Create());
 root.Add(SoundsCommand.Create());
 root.Add(TextsCommand.Create());
