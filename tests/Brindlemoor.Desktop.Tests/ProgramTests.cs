@@ -5,6 +5,8 @@ namespace Brindlemoor.Desktop.Tests;
 /// <summary>How the real program starts, refuses to start, and ends.</summary>
 public sealed class ProgramTests
 {
+    public ProgramTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "The real window is tested under X11.");
+
     [Fact]
     public void ABadOptionOrAMissingDisplayIsRefusedInOneLine()
     {
@@ -44,7 +46,7 @@ public sealed class ProgramTests
         Assert.Equal(0, window.Stop(signal));
 
         Assert.DoesNotContain("ERROR", window.Log);
-        Assert.False(File.Exists(window.Data.PathTo(SqliteBackend.FileName + "-wal")), "The store was left open.");
+        Assert.False(File.Exists(Path.Combine(window.DataFolder, SqliteBackend.FileName + "-wal")), "The store was left open.");
     }
 
     static void AssertRefused(ChildProcess game, string reason)

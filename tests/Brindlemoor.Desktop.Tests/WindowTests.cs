@@ -17,6 +17,8 @@ namespace Brindlemoor.Desktop.Tests;
 /// </summary>
 public sealed class WindowTests
 {
+    public WindowTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "The real window is tested under X11.");
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -75,7 +77,7 @@ public sealed class WindowTests
     public void ThePlayerIsToldOfADamagedSavedGame()
     {
         using var window = new RealWindow();
-        File.WriteAllText(window.Data.PathTo(SqliteBackend.FileName), "not a database");
+        File.WriteAllText(Path.Combine(window.DataFolder, SqliteBackend.FileName), "not a database");
         using var game = Open(window, developer: false);
 
         RunUntil(game, window, () => game.Engine.Root.Shows(Texts.SaveLost));
@@ -123,8 +125,8 @@ public sealed class WindowTests
         SDL.SDL3.SDL_setenv_unsafe("DISPLAY", window.Display, 1);
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
-        var options = new Options(window.Data.Root, null, new(360, 640), 1, developer, null);
-        var game = new DesktopGame(options, Repository.Root, new FileLog(window.Data.Root, TimeProvider.System));
+        var options = new Options(window.DataFolder, null, new(360, 640), 1, developer, null);
+        var game = new DesktopGame(options, Repository.Root, new FileLog(window.DataFolder, TimeProvider.System));
         window.FindWindow();
         return game;
     }

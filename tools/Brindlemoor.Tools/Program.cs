@@ -8,5 +8,10 @@ var root = new RootCommand("The content and proof tools of Brindlemoor Solitaire
 root.Add(LevelsCommand.Create());
 root.Add(ShotsCommand.Create());
 root.Add(SoundsCommand.Create());
+using Brindlemoor.Tools.Soak;
+
+var root = new RootCommand("The content and proof tools of Brindlemoor Solitaire.");
+root.Add(ShotsCommand.Create());
+root.Add(SoakCommand.Create());
 root.Add(TextsCommand.Create());
 return root.Parse(args).Invoke();

@@ -6,7 +6,7 @@ namespace Brindlemoor.Tools;
 /// <summary>Long work with a progress bar.</summary>
 static class Work
 {
-    public static void OnAllCores<T>(string title, IReadOnlyList<T> items, Action<T> work) =>
+    public static void OnAllCores<T>(string title, IReadOnlyList<T> items, Action<T> work, int atMost = int.MaxValue) =>
         AnsiConsole
             .Progress()
             .AutoClear(true)
@@ -15,7 +15,7 @@ static class Work
                 var bar = progress.AddTask(title, maxValue: Math.Max(1, items.Count));
                 Parallel.ForEach(
                     Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering),
-                    new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+                    new ParallelOptions { MaxDegreeOfParallelism = Math.Min(atMost, Environment.ProcessorCount) },
                     item =>
                     {
                         work(item);

@@ -64,17 +64,28 @@ public sealed class InputState
     public Node? NodeAt(Vector2 point)
     {
         tappable.Rebuild(engine.Root);
-        for (var i = tappable.Count - 1; i >= 0; i--)
+        return TopmostAt(point);
+    }
+
+    /// <summary>Every node that a tap can reach at one of the aims, with the first such point of the screen.</summary>
+    /// <param name="aims">Offsets from a node's middle, in shares of its size.</param>
+    public List<(Node Node, Vector2 Point)> Reachable(ReadOnlySpan<Vector2> aims)
+    {
+        tappable.Rebuild(engine.Root);
+        var found = new List<(Node, Vector2)>();
+        for (var i = 0; i < tappable.Count; i++)
         {
             ref readonly var item = ref tappable[i];
-            if (
-                item.Clip.Contains(point)
-                && Matrix3x2.Invert(item.Matrix, out var inverse)
-                && item.Node.Bounds.Contains(Vector2.Transform(point, inverse))
-            )
-                return item.Node;
+            foreach (var aim in aims)
+            {
+                var point = Vector2.Transform(item.Node.Bounds.Center + aim * item.Node.Size, item.Matrix);
+                if (!item.Clip.Contains(point) || TopmostAt(point) != item.Node)
+                    continue;
+                found.Add((item.Node, point));
+                break;
+            }
         }
-        return null;
+        return found;
     }
 
     /// <summary>Whether a button reaches into an area of the screen, unless something above it shields the whole area.</summary>
@@ -124,6 +135,21 @@ public sealed class InputState
             engine.Guard(scrolled.OnWheel, Wheel);
         if (hasMoved && !IsHeld)
             gesture.Hover(IsSuspended ? null : NodeAt(Pointer));
+    }
+
+    Node? TopmostAt(Vector2 point)
+    {
+        for (var i = tappable.Count - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref tappable[i];
+            if (
+                item.Clip.Contains(point)
+                && Matrix3x2.Invert(item.Matrix, out var inverse)
+                && item.Node.Bounds.Contains(Vector2.Transform(point, inverse))
+            )
+                return item.Node;
+        }
+        return null;
     }
 
     void Down(Vector2 point, long finger)

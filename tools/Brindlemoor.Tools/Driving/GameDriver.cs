@@ -21,14 +21,15 @@ public sealed class GameDriver : IDisposable
             SkipsStartScreen = true,
         };
 
-    readonly MemoryBackend backend = new();
     Engine? engine;
     int starts;
 
     public Engine Engine => engine ?? throw new InvalidOperationException("The game has not been started.");
 
     /// <summary>What is on disk: all that was committed, and all that a restart will find.</summary>
-    public Dictionary<string, object> Saved => backend.Values;
+    public Dictionary<string, object> Saved => Disk.Values;
+
+    public WatchedDisk Disk { get; } = new();
 
     public MovableClock Clock { get; } = new();
     public HeadlessDevice Device { get; } = new();
@@ -52,7 +53,7 @@ public sealed class GameDriver : IDisposable
         var services = new EngineServices
         {
             Content = Content,
-            Store = new KeyValueStore(backend),
+            Store = new KeyValueStore(Disk),
             Clock = Clock,
             Seed = Seed + starts++,
             Web = Web ?? new OfflineServer(Clock),

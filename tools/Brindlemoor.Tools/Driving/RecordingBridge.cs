@@ -9,13 +9,16 @@ public sealed class RecordingBridge : IStoreBridge
     public List<int> Codes { get; } = [];
     public List<string> Events { get; } = [];
 
+    /// <summary>What the game has been told, by the desktop's bridge or in its place.</summary>
+    public List<BridgeMessage> Messages { get; } = [];
+
     /// <summary>Makes every call fail.</summary>
     public bool IsBroken { get; set; }
 
     /// <summary>Sends the game a message, which it takes in its next frame.</summary>
     public void Send(string name, string argument = "") => send(new(name, argument));
 
-    void IStoreBridge.Connect(Action<BridgeMessage> send) => desktop.Connect(this.send = send);
+    void IStoreBridge.Connect(Action<BridgeMessage> send) => desktop.Connect(this.send = Messages.Add + send);
 
     void IStoreBridge.SaveParam(int code)
     {

@@ -70,6 +70,9 @@ public static class Touching
 
         public Vector2? Reach(Node node) => game.Engine.Reach(node);
 
+        /// <summary>All that takes taps and is not covered, each with a point at which a tap lands on it.</summary>
+        public List<(Node Node, Vector2 Point)> Reachable() => game.Engine.Input.Reachable(Aims);
+
         public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
         {
             game.Engine.Input.ReportDown(from);

@@ -1,23 +1,22 @@
 using System.Diagnostics;
 using System.Drawing;
 using System.Runtime.CompilerServices;
-using Brindlemoor.Tools;
 using Microsoft.Data.Sqlite;
 using SkiaSharp;
 
-namespace Brindlemoor.Desktop.Tests;
+namespace Brindlemoor.Tools.Windowed;
 
 /// <summary>
 /// The real program in a real window, on a screen and a data folder of its own. Places are given as the game
 /// gives them: 720 by 1280, the origin in the middle, y up.
 /// </summary>
-sealed class RealWindow(bool openGL = true) : IDisposable
+public sealed class RealWindow(bool openGL = true) : IDisposable
 {
     readonly VirtualScreen screen = new(openGL);
     ChildProcess? game;
     string id = "";
 
-    public TempFolder Data { get; } = new();
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("brindlemoor-").FullName;
 
     /// <summary>Variables for the next start, such as LANG.</summary>
     public Dictionary<string, string> Environment { get; } = [];
@@ -37,14 +36,14 @@ sealed class RealWindow(bool openGL = true) : IDisposable
         }
     }
 
-    string LogPath => Data.PathTo(FileLog.FileName);
+    string LogPath => Path.Combine(DataFolder, FileLog.FileName);
 
     /// <summary>Starts the program and does not wait for it, for starts that should fail.</summary>
     public ChildProcess Launch(params string[] arguments)
     {
         var program = Repository.PathTo("artifacts", "bin", "Brindlemoor.Desktop", Configuration, "brindlemoor.dll");
         // Tests that were started in the background would hand down an ignored Ctrl+C.
-        string[] command = ["--default-signal=INT", "dotnet", program, "--data-dir", Data.Root];
+        string[] command = ["--default-signal=INT", "dotnet", program, "--data-dir", DataFolder];
         var start = new ProcessStartInfo("env", [.. command, .. arguments]);
         start.Environment["DISPLAY"] = screen.Name;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
@@ -106,20 +105,26 @@ sealed class RealWindow(bool openGL = true) : IDisposable
     /// <summary>Writes progress for the next start.</summary>
     public void Store(Dictionary<string, object?> values)
     {
-        using var backend = new SqliteBackend(Data.Root, new MemoryLog(), TimeProvider.System);
-        Assert.True(backend.TryWrite(values));
+        using var backend = new SqliteBackend(DataFolder, new FileLog(DataFolder, TimeProvider.System, null), TimeProvider.System);
+        if (!backend.TryWrite(values))
+            throw new DriverException($"The progress could not be written: {Log}");
     }
 
     /// <summary>What is on disk under a key right now: a long, a double, a string or null.</summary>
-    public object? Stored(string key)
+    public object? Stored(string key) => AllStored().GetValueOrDefault(key);
+
+    public Dictionary<string, object> AllStored()
     {
         using var file = new SqliteConnection(
-            $"Data Source={Data.PathTo(SqliteBackend.FileName)};Mode=ReadOnly;Pooling=false"
+            $"Data Source={Path.Combine(DataFolder, SqliteBackend.FileName)};Mode=ReadOnly;Pooling=false"
         );
         file.Open();
-        using var query = new SqliteCommand("SELECT value FROM prefs WHERE key = $key", file);
-        query.Parameters.AddWithValue("$key", key);
-        return query.ExecuteScalar();
+        using var query = new SqliteCommand("SELECT key, value FROM prefs", file);
+        using var rows = query.ExecuteReader();
+        var values = new Dictionary<string, object>();
+        while (rows.Read())
+            values[rows.GetString(0)] = rows.GetValue(1);
+        return values;
     }
 
     /// <summary>Waits while the game runs; a game that has died fails the test at once.</summary>
@@ -136,7 +141,7 @@ sealed class RealWindow(bool openGL = true) : IDisposable
     {
         game?.Dispose();
         screen.Dispose();
-        Data.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
     }
 
     static string Configuration => new DirectoryInfo(AppContext.BaseDirectory).Name;

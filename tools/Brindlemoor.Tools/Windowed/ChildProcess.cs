@@ -1,10 +1,10 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Brindlemoor.Desktop.Tests;
+namespace Brindlemoor.Tools.Windowed;
 
-/// <summary>A program that a test runs: what it prints is kept, and it does not outlive the test.</summary>
-sealed class ChildProcess : IDisposable
+/// <summary>A program that a test or a tool runs: what it prints is kept, and it does not outlive its owner.</summary>
+public sealed class ChildProcess : IDisposable
 {
     readonly Process process;
     readonly Task reading;

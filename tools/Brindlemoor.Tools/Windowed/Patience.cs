@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Brindlemoor.Desktop.Tests;
+namespace Brindlemoor.Tools.Windowed;
 
-/// <summary>Waiting for other processes. The limit only ends a test that is stuck, so it suits the slowest machine.</summary>
-static class Patience
+/// <summary>Waiting for other processes. The limit only ends a run that is stuck, so it suits the slowest machine.</summary>
+public static class Patience
 {
     static readonly TimeSpan Limit = TimeSpan.FromMinutes(3);
 
@@ -13,7 +13,7 @@ static class Patience
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
             if (waited.Elapsed > Limit)
-                Assert.Fail($"Gave up waiting for {what()}");
+                throw new DriverException($"Gave up waiting for {what()}");
         }
     }
 }

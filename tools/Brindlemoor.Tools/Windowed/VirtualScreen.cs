@@ -3,18 +3,17 @@ using System.Diagnostics;
 using System.Drawing;
 using SkiaSharp;
 
-namespace Brindlemoor.Desktop.Tests;
+namespace Brindlemoor.Tools.Windowed;
 
-/// <summary>An X server of one test's own, with a mouse and a keyboard worked by xdotool.</summary>
+/// <summary>An X server of one window's own, with a mouse and a keyboard worked by xdotool.</summary>
 sealed class VirtualScreen : IDisposable
 {
-    readonly TempFolder folder = new();
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brindlemoor-");
     readonly ChildProcess server;
 
     public VirtualScreen(bool openGL = true)
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The real window is tested under X11.");
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-fbdir", folder.Root];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-fbdir", folder.FullName];
         string[] manner = ["-noreset", "-nocursor", openGL ? "+extension" : "-extension", "GLX"];
         server = new ChildProcess(new ProcessStartInfo("Xvfb", [.. arguments, .. manner]));
         Patience.Until(() => server.Output.Count > 0, () => $"Xvfb to start: {server}");
@@ -41,7 +40,7 @@ sealed class VirtualScreen : IDisposable
             BytesPerRow = 12,
             PaletteSize = 19,
             BytesPerPaletteEntry = 12;
-        var dump = File.ReadAllBytes(folder.PathTo("Xvfb_screen0"));
+        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
         var rows = Field(HeaderSize) + Field(PaletteSize) * BytesPerPaletteEntry;
 
@@ -62,6 +61,6 @@ sealed class VirtualScreen : IDisposable
         server.Signal("TERM");
         server.WaitForExit();
         server.Dispose();
-        folder.Dispose();
+        folder.Delete(recursive: true);
     }
 }

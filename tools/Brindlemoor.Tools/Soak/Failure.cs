@@ -1,0 +1,15 @@
+namespace Brindlemoor.Tools.Soak;
+
+/// <summary>What ended a session, and all that is needed to see it happen again.</summary>
+sealed record Failure(int Seed, int Actions, string Save, Exception Fault, string LastActions)
+{
+    public string Headline => Fault is BrokenInvariant ? Fault.Message : $"{Fault.GetType().Name}: {Fault.Message}";
+
+    public override string ToString() =>
+        $"""
+            Seed {Seed}, from {Save}: {(Fault is BrokenInvariant ? Fault.Message : Fault)}
+            {LastActions}
+            Replay it with: ./dev soak --seed {Seed} --actions {Actions}
+
+            """;
+}
