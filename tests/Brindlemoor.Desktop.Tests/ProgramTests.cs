@@ -46,7 +46,10 @@ public sealed class ProgramTests
         Assert.Equal(0, window.Stop(signal));
 
         Assert.DoesNotContain("ERROR", window.Log);
-        Assert.False(File.Exists(Path.Combine(window.DataFolder, SqliteBackend.FileName + "-wal")), "The store was left open.");
+        Assert.False(
+            File.Exists(Path.Combine(window.DataFolder, SqliteBackend.FileName + "-wal")),
+            "The store was left open."
+        );
     }
 
     static void AssertRefused(ChildProcess game, string reason)

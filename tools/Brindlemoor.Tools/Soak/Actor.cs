@@ -19,7 +19,11 @@ sealed class Actor(GameDriver game, Dice dice, Trail trail)
     public void Act()
     {
         if (--untilNewMood <= 0)
-            (untilNewMood, care, game.FrameSeconds) = (ActionsPerMood, dice.Pick([0, 0.6, 0.95, 0.95]), dice.Pick(FrameLengths));
+            (untilNewMood, care, game.FrameSeconds) = (
+                ActionsPerMood,
+                dice.Pick([0, 0.6, 0.95, 0.95]),
+                dice.Pick(FrameLengths)
+            );
 
         if (dice.NextDouble() < care)
             PlayOn();
@@ -36,6 +40,9 @@ sealed class Actor(GameDriver game, Dice dice, Trail trail)
         game.FrameSeconds = FrameLengths[^1];
         if (dice.Next(3) == 0 && targets.GoodMove() is { } move)
             Tap(move);
+        // Cards that were dragged off the screen are no dead end, for the table can be zoomed out.
+        else if (GameManager.Instance.Round is { Hammer.IsArmed: true })
+            TurnWheel(-12);
         else
             Tap(targets.Control(node => Signposts.LeadsHome(node) ? 100 : 1));
         game.Wait(0.6f);
@@ -64,7 +71,7 @@ sealed class Actor(GameDriver game, Dice dice, Trail trail)
             (4, SlowTap),
             (5, Drag),
             (1, Pinch),
-            (2, TurnWheel),
+            (2, () => TurnWheel(dice.Range(-8, 9))),
             (6, PressBack),
             (1, upsets.Resize),
             (2, upsets.JumpClock),
@@ -111,9 +118,8 @@ sealed class Actor(GameDriver game, Dice dice, Trail trail)
         game.Step();
     }
 
-    void TurnWheel()
+    void TurnWheel(int notches)
     {
-        var notches = dice.Range(-8, 9);
         trail.Note($"turn the wheel by {notches}");
         game.TurnWheel(notches, targets.Anywhere());
     }

@@ -51,8 +51,12 @@ sealed class Coverage
         using var game = new GameDriver().Start();
         return
         [
-            .. Enum.GetValues<PanelType>().Where(type => PanelCatalogue.Create(type) is not null).Select(type => $"{type}"),
-            .. Enum.GetValues<UIPanelType>().Where(type => UIPanelCatalogue.Create(type) is not null).Select(type => $"{type}"),
+            .. Enum.GetValues<PanelType>()
+                .Where(type => PanelCatalogue.Create(type) is not null)
+                .Select(type => $"{type}"),
+            .. Enum.GetValues<UIPanelType>()
+                .Where(type => UIPanelCatalogue.Create(type) is not null)
+                .Select(type => $"{type}"),
         ];
     }
 }

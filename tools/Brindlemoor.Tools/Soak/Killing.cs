@@ -10,7 +10,14 @@ sealed class Killing(int seed) : IDisposable
     const string LaunchesKey = "LuncherCount";
 
     // What only ever grows, so that a lower figure after a kill is lost progress.
-    static readonly string[] Lasting = ["open_level_count", "level_play_times", "PassCount", "FailCount", "FlowerCount"];
+    static readonly string[] Lasting =
+    [
+        "open_level_count",
+        "level_play_times",
+        "PassCount",
+        "FailCount",
+        "FlowerCount",
+    ];
 
     readonly RealWindow window = new();
     readonly Dice dice = new(seed);
@@ -40,7 +47,9 @@ sealed class Killing(int seed) : IDisposable
             },
             atMost: Windows
         );
-        Console.WriteLine($"{kills} kills, {killsAfterProgress} of them after the clicks had changed the store; {failures} failures.");
+        Console.WriteLine(
+            $"{kills} kills, {killsAfterProgress} of them after the clicks had changed the store; {failures} failures."
+        );
         return failures == 0 ? 0 : 1;
     }
 

@@ -47,7 +47,13 @@ sealed class Session : IDisposable
         }
         catch (Exception fault)
         {
-            return new Failure(Seed, actions, save, fault is DriverException { InnerException: { } cause } ? cause : fault, trail.ToString());
+            return new Failure(
+                Seed,
+                actions,
+                save,
+                fault is DriverException { InnerException: { } cause } ? cause : fault,
+                trail.ToString()
+            );
         }
     }
 

@@ -3,7 +3,16 @@ namespace Brindlemoor.Tools.Soak;
 /// <summary>The buttons that a player who can read would reach for.</summary>
 static class Signposts
 {
-    static readonly Phrase[] Onward = [Texts.Play, Texts.Ok, Texts.NextLevel, Texts.Retry, Texts.PlayOn, Texts.ClaimBooster, Texts.BridgeConfirm];
+    static readonly Phrase[] Onward =
+    [
+        Texts.Play,
+        Texts.Ok,
+        Texts.NextLevel,
+        Texts.Retry,
+        Texts.PlayOn,
+        Texts.ClaimBooster,
+        Texts.BridgeConfirm,
+    ];
     static readonly Phrase[] Homeward = [Texts.GiveUp, Texts.Ok, Texts.Cancel];
 
     public static bool LeadsOn(Node node) =>

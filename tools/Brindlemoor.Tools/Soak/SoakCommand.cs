@@ -11,16 +11,28 @@ static class SoakCommand
     {
         var seed = new Option<int>("--seed")
         {
-            Description = $"The first session's seed. A session is {Session.Length} actions, and the next has the next seed.",
+            Description =
+                $"The first session's seed. A session is {Session.Length} actions, and the next has the next seed.",
             DefaultValueFactory = _ => 1,
             Recursive = true,
         };
         var actions = Count("--actions", "How many actions to take in all.", 1_000_000);
         var times = Count("--times", "How often to kill it.", 100);
 
-        var kill = new Command("kill", "Kills the real program at random moments of play, and checks each next start.") { times };
+        var kill = new Command("kill", "Kills the real program at random moments of play, and checks each next start.")
+        {
+            times,
+        };
         kill.SetAction(line => Killing.Run(line.GetValue(seed), line.GetValue(times)));
-        var command = new Command("soak", "Plays at random, with restarts and clock jumps, and checks that nothing breaks.") { seed, actions, kill };
+        var command = new Command(
+            "soak",
+            "Plays at random, with restarts and clock jumps, and checks that nothing breaks."
+        )
+        {
+            seed,
+            actions,
+            kill,
+        };
         command.SetAction(line => Run(line.GetValue(seed), line.GetValue(actions)));
         return command;
     }
@@ -63,7 +75,9 @@ static class SoakCommand
         {
             Console.WriteLine(alike.First());
             if (alike.Count() > 1)
-                Console.WriteLine($"The same with seeds {string.Join(", ", alike.Skip(1).Select(each => each.Seed))}.\n");
+                Console.WriteLine(
+                    $"The same with seeds {string.Join(", ", alike.Skip(1).Select(each => each.Seed))}.\n"
+                );
         }
         Console.WriteLine(coverage);
         Console.WriteLine($"{taken:N0} actions in {sessions.Length} sessions, of which {failures.Count} failed.");

@@ -19,7 +19,10 @@ sealed class Targets(GameDriver game, Dice dice)
             return null;
         var kind = dice.Weighted(
             kinds,
-            kind => (liking?.Invoke(kind.First().Node) ?? 1) * Appeal(kind.First().Node) / Math.Sqrt(1 + taps.GetValueOrDefault(kind.Key))
+            kind =>
+                (liking?.Invoke(kind.First().Node) ?? 1)
+                * Appeal(kind.First().Node)
+                / Math.Sqrt(1 + taps.GetValueOrDefault(kind.Key))
         );
         taps[kind.Key] = taps.GetValueOrDefault(kind.Key) + 1;
         var (node, point) = dice.Pick([.. kind]);

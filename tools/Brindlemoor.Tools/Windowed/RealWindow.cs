@@ -105,7 +105,11 @@ public sealed class RealWindow(bool openGL = true) : IDisposable
     /// <summary>Writes progress for the next start.</summary>
     public void Store(Dictionary<string, object?> values)
     {
-        using var backend = new SqliteBackend(DataFolder, new FileLog(DataFolder, TimeProvider.System, null), TimeProvider.System);
+        using var backend = new SqliteBackend(
+            DataFolder,
+            new FileLog(DataFolder, TimeProvider.System, null),
+            TimeProvider.System
+        );
         if (!backend.TryWrite(values))
             throw new DriverException($"The progress could not be written: {Log}");
     }

@@ -4,6 +4,8 @@ namespace Brindlemoor.Game.Flow;
 public sealed class PanelToolUnLock : ToolPanel
 {
     bool showTip;
+    Owed? gift;
+    int paidBeforeVideo;
 
     protected override Phrase Title => Texts.NewBooster;
 
@@ -20,14 +22,20 @@ public sealed class PanelToolUnLock : ToolPanel
     public static void VideoWatched()
     {
         DataManager.SetToolStatus(Instance.Tool, isLock: false);
-        DataManager.ChangeToolCount(Instance.Tool, 2);
+        DataManager.ChangeToolCount(Instance.Tool, 2 - Instance.paidBeforeVideo);
+        Instance.paidBeforeVideo = 0;
     }
 
     public override void OnEnter()
     {
         base.OnEnter();
         DataManager.SetToolStatus(Tool, isLock: false);
+        // The panel never comes again for this tool, so the gift must not hang on how it is left.
+        gift?.PayRest();
+        gift = OwedRewards.Owe(Grant.Of(Tool));
     }
+
+    protected override void OnLeave() => gift?.PayRest();
 
     protected override Dialog Frame() => new Dialog(Title) { Onlookers = Onlookers.Fox }.At(0, -50);
 
@@ -43,7 +51,6 @@ public sealed class PanelToolUnLock : ToolPanel
     {
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
         Close();
-        DataManager.ChangeToolCount(Tool, 1);
         PointAtTool();
     }
 
@@ -51,6 +58,7 @@ public sealed class PanelToolUnLock : ToolPanel
     {
         if (!RewardedVideo.WatchIfReady(VideoReward.UnlockTool))
             return;
+        paidBeforeVideo = 1;
         Close();
         PointAtTool();
     }

@@ -16,7 +16,14 @@ sealed class CardsAreWhole(GameDriver game) : IInvariant
         }
 
         var table = round.State;
-        int[] inPlay = [.. table.Table, .. table.Hand, .. table.Waste, .. table.LeftJokers, .. table.Saved is { } saved ? [saved] : (int[])[]];
+        int[] inPlay =
+        [
+            .. table.Table,
+            .. table.Hand,
+            .. table.Waste,
+            .. table.LeftJokers,
+            .. table.Saved is { } saved ? [saved] : (int[])[],
+        ];
         for (var id = 0; id < table.CardCount; id++)
         {
             // A bonus card leaves the game once it has acted.
@@ -35,10 +42,18 @@ sealed class CardsAreWhole(GameDriver game) : IInvariant
         {
             if (shown[id].Count() != inPlay.AsSpan().Count(id))
                 yield return $"Card {id} is shown {shown[id].Count()} times.";
-            else if (!table[id].IsOnTable && shown[id].Single() is { IsFlying: false } card && IsAstray(card, round.Piles))
+            else if (
+                !table[id].IsOnTable
+                && shown[id].Single() is { IsFlying: false } card
+                && IsAstray(card, round.Piles)
+            )
                 yield return $"Card {id} does not lie on its pile.";
         }
-        foreach (var id in table.Table.Where(id => shown[id].Any(card => card.Parent != round.Table || card.IsFaceUp == table[id].IsFaceDown)))
+        foreach (
+            var id in table.Table.Where(id =>
+                shown[id].Any(card => card.Parent != round.Table || card.IsFaceUp == table[id].IsFaceDown)
+            )
+        )
             yield return $"Card {id} does not lie on the table as the rules have it.";
         if (table.Waste is [.., var top] && shown[top].Any(card => !card.IsFaceUp))
             yield return $"Card {top} lies face down on the waste pile.";

@@ -26,7 +26,9 @@ sealed class PanelsMatchStacks(GameDriver game) : IInvariant
         // A panel that was entered twice is on the stack twice, and on the screen where it was entered last.
         var topFirst = stack.Reverse().Distinct().ToList();
         if (!topFirst.SequenceEqual(backToFront.Where(topFirst.Contains).Reverse()))
-            throw new BrokenInvariant($"The panels lie in another order than their stack, whose top is {topFirst[0].Name}.");
+            throw new BrokenInvariant(
+                $"The panels lie in another order than their stack, whose top is {topFirst[0].Name}."
+            );
     }
 
     static IEnumerable<string> Mismatches(List<PanelNode> panels)
@@ -43,5 +45,6 @@ sealed class PanelsMatchStacks(GameDriver game) : IInvariant
     }
 
     static bool CanBeSeen(Node node) =>
-        node is { Active: true, Alpha: > 0, Scale.X: not 0 } && (node is Picture or Rig or Label || node.Children.Any(CanBeSeen));
+        node is { Active: true, Alpha: > 0, Scale.X: not 0 }
+        && (node is Picture or Rig or Label || node.Children.Any(CanBeSeen));
 }

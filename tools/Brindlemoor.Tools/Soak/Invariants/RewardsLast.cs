@@ -31,18 +31,26 @@ sealed class RewardsLast(GameDriver game)
         if (!changes.Keys.Any(StockKeys.Contains))
             return;
 
-        long Change(string key) => changes.TryGetValue(key, out var value) ? (value as int? ?? 0) - (long)Saved(key) : 0;
+        long Change(string key) =>
+            changes.TryGetValue(key, out var value) ? (value as int? ?? 0) - (long)Saved(key) : 0;
         // A tap may spend in the very frame in which a reward lands.
         var mayHaveSpent = game.Engine.Input.WasReleased;
         foreach (var stock in Stocks)
         {
             var gain = Change(stock.Key) + Change(stock.OwedKey);
             hasSource |= gain < 0;
-            if (gain < 0 && Change(stock.OwedKey) < 0 && !mayHaveSpent && Saved(stock.Key) + Change(stock.Key) < stock.Limit())
+            if (
+                gain < 0
+                && Change(stock.OwedKey) < 0
+                && !mayHaveSpent
+                && Saved(stock.Key) + Change(stock.Key) < stock.Limit()
+            )
                 throw new BrokenInvariant($"{-gain} {stock.Kind} left the ledger and did not arrive.");
         }
         if (!hasSource && Stocks.FirstOrDefault(stock => Change(stock.Key) + Change(stock.OwedKey) > 0) is { } unearned)
-            throw new BrokenInvariant($"{unearned.Kind} came from nothing that was stored, so a restart a frame earlier would have lost them.");
+            throw new BrokenInvariant(
+                $"{unearned.Kind} came from nothing that was stored, so a restart a frame earlier would have lost them."
+            );
     }
 
     int Saved(string key) => game.Saved.GetValueOrDefault(key) as int? ?? 0;

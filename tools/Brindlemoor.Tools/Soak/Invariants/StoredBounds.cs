@@ -30,7 +30,11 @@ static class StoredBounds
         {
             foreach (var (key, value) in changes)
                 Check(key, value);
-            if (changes.ContainsKey("current_lives") && LivesModel.Instance is var lives && lives.CurrentLives > lives.MaxLives)
+            if (
+                changes.ContainsKey("current_lives")
+                && LivesModel.Instance is var lives
+                && lives.CurrentLives > lives.MaxLives
+            )
                 throw new BrokenInvariant($"{lives.CurrentLives} lives of at most {lives.MaxLives} are stored.");
         };
 

@@ -17,7 +17,8 @@ sealed class TableMovesOn(GameDriver game) : IInvariant
             { IsOver: true } => $"The level is over {standing}, and nothing follows.",
             { Hammer.IsArmed: true } => null,
             _ when !GameManager.Instance.CanTouch => $"The table takes no taps {standing}.",
-            _ when round.State.GetVerdict() is not Verdict.Playing and var verdict => $"The level is {verdict} {standing}, and nothing follows.",
+            _ when round.State.GetVerdict() is not Verdict.Playing and var verdict =>
+                $"The level is {verdict} {standing}, and nothing follows.",
             _ => null,
         };
     }

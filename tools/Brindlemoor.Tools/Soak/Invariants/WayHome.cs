@@ -12,7 +12,9 @@ static class WayHome
             if (taps == MostTaps)
             {
                 var panels = string.Join(", ", PanelsMatchStacks.Stacked().Select(panel => panel.Name));
-                throw new BrokenInvariant($"A dead end in the {SceneManager.Instance.NowScene} view, with panels [{panels}].");
+                throw new BrokenInvariant(
+                    $"A dead end in the {SceneManager.Instance.NowScene} view, with panels [{panels}]."
+                );
             }
             tap();
         }
