@@ -41,7 +41,7 @@ sealed class Actor(GameDriver game, Dice dice, Trail trail)
         if (dice.Next(3) == 0 && targets.GoodMove() is { } move)
             Tap(move);
         // Cards that were dragged off the screen are no dead end, for the table can be zoomed out.
-        else if (GameManager.Instance.Round is { Hammer.IsArmed: true })
+        else if (GameManager.Instance.Round is { Hammer.IsArmed: true } && dice.Next(4) == 0)
             TurnWheel(-12);
         else
             Tap(targets.Control(node => Signposts.LeadsHome(node) ? 100 : 1));
@@ -55,9 +55,13 @@ sealed class Actor(GameDriver game, Dice dice, Trail trail)
         // A careful player lets the table come to rest, but not for ever: it may be waiting for a tap.
         game.TryWaitUntil(() => GameManager.Instance.Round is not { IsBusy: true, Hammer.IsArmed: false }, seconds: 2);
         if (targets.GoodMove() is { } move)
+        {
             Tap(move);
-        else
-            Tap(targets.Control(node => Signposts.LeadsOn(node) ? 30 : 1));
+            return;
+        }
+        for (var waits = 0; waits < 4 && !targets.HasButton(); waits++)
+            game.Wait(0.7f);
+        Tap(targets.Control(node => Signposts.LeadsOn(node) ? 30 : node.Name == "Close" ? 8 : 1));
     }
 
     void Meddle()

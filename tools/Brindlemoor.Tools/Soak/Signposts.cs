@@ -22,10 +22,12 @@ static class Signposts
         || Says(node, Onward);
 
     public static bool LeadsHome(Node node) =>
-        node.Name == "Close"
+        (node.Name == "Close" && !IsPaused)
         || node.Nearest<FlowerMark>() is not null
         || node.Nearest<MenuButton>() is not null
-        || Says(node, Homeward);
+        || Says(node, IsPaused ? [Texts.SettingsExit] : Homeward);
+
+    static bool IsPaused => PanelManager.Instance.Top is PanelPause && SceneManager.Instance.NowScene == SceneType.Play;
 
     static bool Says(Node node, Phrase[] texts) =>
         node is Button && node.Shown<Label>().Any(label => texts.Any(text => label.Text == text.ToString()));

@@ -29,6 +29,8 @@ sealed class Targets(GameDriver game, Dice dice)
         return new Target(node, point);
     }
 
+    public bool HasButton() => game.Reachable().Exists(each => each.Node is Button { Interactable: true });
+
     public Target? AnyCard() => Among(game.Reachable().FindAll(each => each.Node is Card or SaveSlot));
 
     /// <summary>A card that the rules and the tutorial allow: one from the table if there is any, else the hand's.</summary>

@@ -33,13 +33,11 @@ sealed class PanelsMatchStacks(GameDriver game) : IInvariant
 
     static IEnumerable<string> Mismatches(List<PanelNode> panels)
     {
-        foreach (var panel in panels)
-        {
-            if (!panel.IsOpen && panel.Active)
-                yield return $"{panel.Name} is closed but still shown.";
-            else if (panel.IsOpen && !CanBeSeen(panel))
-                yield return $"{panel.Name} is open but cannot be seen.";
-        }
+        foreach (var panel in panels.Where(panel => panel.IsOpen != panel.Active))
+            yield return panel.IsOpen ? $"{panel.Name} is open but switched off." : $"{panel.Name} is closed but still shown.";
+        // Some panels hide while another covers them.
+        if (panels.FindLast(panel => panel.IsOpen) is { } top && !CanBeSeen(top))
+            yield return $"{top.Name} is on top but cannot be seen.";
         if (UIManager.Instance.Top is null && PanelViews.Instance.Children.OfType<PanelMask>().Any(mask => mask.Active))
             yield return "A panel's mask has outlived it.";
     }
