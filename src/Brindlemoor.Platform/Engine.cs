@@ -75,6 +75,9 @@ public sealed class Engine : IDisposable
     /// <summary>Starts fetching a path on the game's server, or a full address. A routine can yield the result.</summary>
     public Download Download(string address) => Inbox.Watch(services.Web.GetAsync(address));
 
+    /// <summary>Does slow work on another thread; without a window, at once, so that a run repeats frame for frame.</summary>
+    public Task<T> InBackground<T>(Func<T> work) => Device.IsHeadless ? Task.FromResult(work()) : Task.Run(work);
+
     /// <summary>Starts getting the art, sounds and fonts ready on worker threads.</summary>
     public Preloading Preload() => new(this, renderer.Rasters);
 

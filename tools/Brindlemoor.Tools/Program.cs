@@ -2,16 +2,13 @@ using System.CommandLine;
 using Brindlemoor.Tools.Languages;
 using Brindlemoor.Tools.Levels;
 using Brindlemoor.Tools.Shots;
+using Brindlemoor.Tools.Soak;
 using Brindlemoor.Tools.Sounds;
 
 var root = new RootCommand("The content and proof tools of Brindlemoor Solitaire.");
 root.Add(LevelsCommand.Create());
 root.Add(ShotsCommand.Create());
 root.Add(SoundsCommand.Create());
-using Brindlemoor.Tools.Soak;
-
-var root = new RootCommand("The content and proof tools of Brindlemoor Solitaire.");
-root.Add(ShotsCommand.Create());
 root.Add(SoakCommand.Create());
 root.Add(TextsCommand.Create());
 return root.Parse(args).Invoke();

@@ -114,6 +114,23 @@ public sealed class StartPanelTests : FlowTest
         Assert.False(IsOpen(PanelType.ToolUnLock));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewBoostersGiftIsKeptWithoutAClaim(bool byRestart)
+    {
+        Game.StartSettledAt(14);
+        PanelLevel.Open(15);
+        Game.Find<PanelToolUnLock>();
+
+        if (byRestart)
+            Game.Restart();
+        else
+            Game.PressBack();
+
+        Assert.Equal(1, Stock(Tool.RemoveObstacles));
+    }
+
     [Fact]
     public void TheShopsSellAtTheirOwnPricesUntilTheStockIsFull()
     {

@@ -61,7 +61,13 @@ sealed class Actor(GameDriver game, Dice dice, Trail trail)
         }
         for (var waits = 0; waits < 4 && !targets.HasButton(); waits++)
             game.Wait(0.7f);
-        Tap(targets.Control(node => Signposts.LeadsOn(node) ? 30 : node.Name == "Close" ? 8 : 1));
+        Tap(
+            targets.Control(node =>
+                Signposts.LeadsOn(node) ? 30
+                : node.Name == "Close" ? 8
+                : 1
+            )
+        );
     }
 
     void Meddle()

@@ -10,21 +10,22 @@ sealed class Session : IDisposable
     readonly Dice dice;
     readonly Trail trail;
     readonly Actor actor;
-    readonly IInvariant[] invariants;
     string save = "a save that did not start";
 
     public Session(int seed)
     {
         (Seed, dice, Game) = (seed, new Dice(seed), new GameDriver { Seed = seed });
+        // Some players have a server, with ads to show and no time to tell.
+        Game.Web = dice.Next(6) == 0 ? new SampleAds() : null;
         trail = new Trail(Game);
         actor = new Actor(Game, dice, trail);
-        invariants = [new PanelsMatchStacks(Game), new CardsAreWhole(Game), new TableMovesOn(Game)];
     }
 
     public int Seed { get; }
     public GameDriver Game { get; }
     public Coverage Coverage { get; } = new();
     public int Actions => trail.Count;
+    public string LastActions => trail.ToString();
 
     /// <returns>Null if all went well.</returns>
     public Failure? Run(int actions)
@@ -32,15 +33,14 @@ sealed class Session : IDisposable
         try
         {
             save = Saves.Start(Game, dice);
-            StoredBounds.Watch(Game);
-            RewardsLast.Watch(Game);
+            var watch = new Watch(Game);
             Coverage.Watch(Game);
             for (var nextWayHome = ActionsBetweenWaysHome; Actions < actions; )
             {
-                Take(actor.Act);
+                Take(actor.Act, watch);
                 if (Actions < nextWayHome && Actions < actions)
                     continue;
-                WayHome.Find(Game, () => Take(actor.HeadHome));
+                WayHome.Find(Game, () => Take(actor.HeadHome, watch));
                 nextWayHome = Actions + dice.Next(2 * ActionsBetweenWaysHome);
             }
             return null;
@@ -52,20 +52,19 @@ sealed class Session : IDisposable
                 actions,
                 save,
                 fault is DriverException { InnerException: { } cause } ? cause : fault,
-                trail.ToString()
+                LastActions
             );
         }
     }
 
     public void Dispose() => Game.Dispose();
 
-    void Take(Action action)
+    void Take(Action action, Watch watch)
     {
         action();
         if (Game.Device.HasQuit)
             actor.Restart();
-        foreach (var invariant in invariants)
-            invariant.Check();
+        watch.Check();
         Coverage.Look();
     }
 }

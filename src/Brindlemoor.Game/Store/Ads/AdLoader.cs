@@ -21,7 +21,7 @@ sealed class AdLoader(AdList list)
     public IEnumerable<Wait> LoadPicture(AdEntry entry, Action<Ad> take)
     {
         var name = list.FileName(entry.Link.Package);
-        var work = Task.Run(() => files.Read(name) is { } bytes ? Photo.Decode(bytes) : null);
+        var work = Engine.Current.InBackground(() => files.Read(name) is { } bytes ? Photo.Decode(bytes) : null);
         yield return Wait.Until(() => work.IsCompleted);
         if (work.Result is null)
         {
@@ -29,7 +29,7 @@ sealed class AdLoader(AdList list)
             yield return download;
             if (download.Reply.Failed)
                 yield break;
-            work = Task.Run(() => Keep(name, download.Reply.Body));
+            work = Engine.Current.InBackground(() => Keep(name, download.Reply.Body));
             yield return Wait.Until(() => work.IsCompleted);
         }
         if (work.Result is { } photo)

@@ -34,7 +34,9 @@ sealed class PanelsMatchStacks(GameDriver game) : IInvariant
     static IEnumerable<string> Mismatches(List<PanelNode> panels)
     {
         foreach (var panel in panels.Where(panel => panel.IsOpen != panel.Active))
-            yield return panel.IsOpen ? $"{panel.Name} is open but switched off." : $"{panel.Name} is closed but still shown.";
+            yield return panel.IsOpen
+                ? $"{panel.Name} is open but switched off."
+                : $"{panel.Name} is closed but still shown.";
         // Some panels hide while another covers them.
         if (panels.FindLast(panel => panel.IsOpen) is { } top && !CanBeSeen(top))
             yield return $"{top.Name} is on top but cannot be seen.";
