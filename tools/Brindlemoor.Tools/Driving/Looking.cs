@@ -40,6 +40,17 @@ public static class Looking
             return found;
         }
 
+        /// <summary>The buttons on show that have this text on them, or else this name.</summary>
+        public IEnumerable<Button> ButtonsWith(Phrase textOrName)
+        {
+            var wanted = textOrName.ToString();
+            return branch
+                .Shown<Button>()
+                .Where(button => button.Name == wanted || button.Shown<Label>().Any(label => label.Text == wanted));
+        }
+
+        public Button? ButtonWith(Phrase textOrName) => branch.ButtonsWith(textOrName).FirstOrDefault();
+
         public bool Shows(Phrase text) =>
             branch.Shown<Label>().Any(label => label.Text.Contains(text.ToString(), StringComparison.Ordinal));
     }

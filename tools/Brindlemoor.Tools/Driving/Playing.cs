@@ -30,18 +30,22 @@ public static class Playing
         /// <summary>The card on screen that has an id of the rules' state.</summary>
         public Card CardOf(int id) => game.Find<Card>(card => card.Id == id);
 
+        /// <summary>What is tapped for a move.</summary>
+        public Node TargetOf(Move move) =>
+            move.Kind switch
+            {
+                MoveKind.Pick => game.CardOf(move.Card),
+                MoveKind.Draw => game.CardOf(game.Table.Hand[^1]),
+                MoveKind.LeftJoker => game.CardOf(game.Table.LeftJokers[^1]),
+                _ => GameManager.Instance.Round!.SaveSlot,
+            };
+
         /// <summary>Makes a move by a real tap, as soon as the table takes it. Fails if it never does.</summary>
         public void Play(Move move)
         {
             game.WaitForTable();
             var (round, table) = (GameManager.Instance.Round!, game.Table);
-            Node target = move.Kind switch
-            {
-                MoveKind.Pick => game.CardOf(move.Card),
-                MoveKind.Draw => game.CardOf(table.Hand[^1]),
-                MoveKind.LeftJoker => game.CardOf(table.LeftJokers[^1]),
-                _ => round.SaveSlot,
-            };
+            var target = game.TargetOf(move);
             game.WaitUntil(
                 () => round.Tutorial.Allows(target) && (move.Kind != MoveKind.Draw || round.Draws.CanPick),
                 seconds: 5,

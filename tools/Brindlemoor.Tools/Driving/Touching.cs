@@ -40,18 +40,8 @@ public static class Touching
     extension(GameDriver game)
     {
         /// <summary>Taps the button with this text on it, or else with this name, once it can be reached.</summary>
-        public void Tap(Phrase textOrName)
-        {
-            var wanted = textOrName.ToString();
-            game.TapFirst(
-                () =>
-                    game.All<Button>()
-                        .Where(button =>
-                            button.Name == wanted || button.Shown<Label>().Any(label => label.Text == wanted)
-                        ),
-                $"\"{wanted}\""
-            );
-        }
+        public void Tap(Phrase textOrName) =>
+            game.TapFirst(() => game.Engine.Root.ButtonsWith(textOrName), $"\"{textOrName}\"");
 
         /// <summary>Taps a node of a kind, once one can be reached.</summary>
         public void Tap<T>(Func<T, bool>? where = null)

@@ -21,6 +21,10 @@ sealed class Solver
     readonly List<Move> moves = [];
     readonly Stack<TableState> spare = [];
 
+    /// <summary>Whether the table's own luck may be relied on, as it may for one deal that is being played.</summary>
+    bool knowsLuck;
+    Line? winningLine;
+
     Solver(TableState table, int leastScore)
     {
         (level, this.leastScore) = (table.Level, leastScore);
@@ -38,6 +42,15 @@ sealed class Solver
 
     public static bool CanAlwaysWin(TableState table, int leastScore = 0) =>
         new Solver(table, leastScore).Proves(table, mayDrawBonus: true);
+
+    /// <summary>The moves that win this very table, with the luck that it has in store; null if none were found.</summary>
+    public static IReadOnlyList<Move>? FindWin(TableState table)
+    {
+        var solver = new Solver(table, leastScore: 0) { knowsLuck = true };
+        return BeamWidths.Any(width => solver.Search(table, width, beforeBonus: null))
+            ? solver.winningLine!.Moves
+            : null;
+    }
 
     static bool MustGo(CardDesign card) =>
         card.IsGold || card.IsBlue || card.Type == CardType.Key || card.Type.IsMoss();
@@ -76,13 +89,17 @@ sealed class Solver
                 table.ListMoves(moves);
                 foreach (var move in moves)
                 {
-                    if (NeedsLuck(table, move, bonusIsNext))
+                    if (!knowsLuck && NeedsLuck(table, move, bonusIsNext))
                         continue;
                     var after = Copy(table);
                     after.Play(move);
+                    var line = knowsLuck ? new Line(position.Line, move) : null;
                     if (IsGoodWin(after))
+                    {
+                        winningLine = line;
                         return true;
-                    var reached = Weigh(after);
+                    }
+                    var reached = Weigh(after) with { Line = line };
                     if (
                         after.GetVerdict() == Verdict.Playing
                         && reached.Promise > seen.GetValueOrDefault(reached.Key, int.MinValue)
@@ -177,5 +194,11 @@ sealed class Solver
     }
 
     /// <param name="Key">Tells positions apart well enough to skip repeats; a clash only costs a line of search.</param>
-    readonly record struct Position(TableState Table, (CardSet, int) Key, int Promise);
+    readonly record struct Position(TableState Table, (CardSet, int) Key, int Promise, Line? Line = null);
+
+    /// <summary>The moves that led to a position, linked from the last one back.</summary>
+    sealed record Line(Line? Before, Move Last)
+    {
+        public Move[] Moves => [.. Before?.Moves ?? [], Last];
+    }
 }
