@@ -28,7 +28,7 @@ public sealed class WindowTests
         using var game = Open(window, developer: false);
         Assert.Equal(openGL, game.Window.UsesOpenGL);
         var lamp = new Box(Color.Hex(0xFF0000)).Sized(60, 60);
-        var button = new Button(() => lamp.Color = Color.Hex(Prefs.AddInt("Clicks", 1) == 1 ? 0x00FF00 : 0x0000FF));
+        var button = new Button(() => lamp.Color = Color.Hex(Stored.Add("Clicks", 1) == 1 ? 0x00FF00 : 0x0000FF));
         button.Sized(60, 60).At(250, -500).On(Layers.Notice).With(lamp).Under(game.Engine.Root);
         RunUntil(game, window, () => window.ColourAt(250, -500) == SKColors.Red);
 

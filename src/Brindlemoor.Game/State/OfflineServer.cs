@@ -8,11 +8,9 @@ namespace Brindlemoor.Game.State;
 /// </summary>
 public sealed class OfflineServer(TimeProvider clock) : IWebClient
 {
-    public const string TimePath = "/game_config/get_config.php?package=163";
-
     public Task<WebReply> GetAsync(string address) =>
         Task.FromResult(
-            address == TimePath
+            address == TimeManager.TimePath
                 ? WebReply.FromText(clock.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss*", CultureInfo.InvariantCulture))
                 : WebReply.Failure("No server is set.")
         );

@@ -17,14 +17,6 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Store.Set(key, value);
 
-    /// <summary>Adds to a count without wrapping around, and returns the sum.</summary>
-    public static int AddInt(string key, int change, int fallback = 0)
-    {
-        var sum = int.CreateSaturating((long)GetInt(key, fallback) + change);
-        SetInt(key, sum);
-        return sum;
-    }
-
     public static bool HasKey(string key) => Store.Values.ContainsKey(key);
 
     public static void Delete(string key) => Store.Delete(key);

@@ -103,6 +103,19 @@ public class CardKindTests : TableTest
         AssertScreenMatchesRules();
     }
 
+    [Theory]
+    [InlineData("2", 1)]
+    [InlineData("2+key0", 0)]
+    public void A_card_picked_for_its_mark_does_not_count_for_the_task(string card, int count)
+    {
+        Start($"{card} 9+gold", "A 5");
+        DataManager.SetTaskType(Enum.Parse<TaskType>($"Card{Table[0].Suit}"));
+        Game.Pick(0);
+        Assert.Equal(count, DataManager.GetTaskCount());
+        Undo();
+        Assert.Equal(0, DataManager.GetTaskCount());
+    }
+
     [Fact]
     public void The_saucer_brings_one_more_left_joker()
     {

@@ -108,6 +108,19 @@ public class HudTests : TableTest
         Game.WaitUntil(() => Manager.CanTouch, seconds: 0.4f);
     }
 
+    [Theory]
+    [InlineData("Russian", "de", "Соберите 7 карты подряд.")]
+    [InlineData("Italian", "de", "Sammeln Sie 7 Karten in einer Reihe.")]
+    [InlineData("Italian", "it", "Collect 7 cards in a row.")]
+    public void A_language_without_a_streak_banner_falls_back_on_the_systems(string stored, string locale, string text)
+    {
+        Game.Device.Locale = locale;
+        Boot();
+        Prefs.SetString(Language.StoredKey, stored);
+        Game.EnterLevel(PlainStage, Sketch.Level("2+gold", "A 5") with { TargetCombo = 7 });
+        Game.WaitUntil(() => StartTip.Instance.Shows(text));
+    }
+
     [Fact]
     public void A_banner_that_was_left_does_not_start_the_next_level_early()
     {

@@ -78,6 +78,15 @@ public class ToolTests : TableTest
     }
 
     [Fact]
+    public void Seeing_the_next_card_is_paid_for_only_once_in_a_level()
+    {
+        Start("9+gold", "A 5 5");
+        Game.TapTool(Tool.SeeNext);
+        Game.TapTool(Tool.SeeNext);
+        Assert.Equal(ToolStock - 1, DataManager.GetToolCount(Tool.SeeNext));
+    }
+
+    [Fact]
     public void A_lock_that_the_hammer_opens_counts_as_a_move()
     {
         Start("2 8+key0 9+lock0+gold", "A");

@@ -40,6 +40,41 @@ public class TutorialTests : TableTest
     }
 
     [Fact]
+    public void The_save_slot_may_also_end_its_last_lesson()
+    {
+        Start(Sketch.Level("K+gold 2 9 9 9 6", "A 5 8 8") with { IsUseSave = true }, stage: 17);
+        Game.Play(Move.SaveSlot);
+        Game.Pick(5);
+        Game.Play(Move.SaveSlot);
+        Assert.True(IsTiping);
+        Game.Play(Move.SaveSlot);
+        Assert.False(IsTiping);
+    }
+
+    [Fact]
+    public void The_streak_lesson_lasts_until_the_first_move_which_cannot_be_undone()
+    {
+        Start("2 3 9+gold", "A 5", stage: 34);
+        Game.Wait(1);
+        Game.Tap(TipManager.Instance.Mask);
+        Game.Pick(0);
+        Assert.False(IsTiping || Table.CanUndo());
+        Game.Pick(1);
+        Assert.True(Table.CanUndo());
+    }
+
+    [Theory]
+    [InlineData(34)]
+    [InlineData(PlainStage)]
+    public void A_tip_that_is_still_up_goes_when_the_level_is_given_up(int stage)
+    {
+        Start(stage == 34 ? "9+gold" : "9+gold 9+blue", "A 5", stage);
+        Game.WaitUntil(() => Game.Shows(Texts.TipTapToContinue));
+        Manager.Fail();
+        Assert.False(Game.Shows(Texts.TipTapToContinue));
+    }
+
+    [Fact]
     public void Level_10_teaches_only_on_its_first_play()
     {
         var level = Sketch.Level("9+gold 2+bandage", "A 5 5");

@@ -15,7 +15,7 @@ public sealed class LanguagePanelTests : IDisposable
         game.Device.Locale = "fr";
         game.Start();
         var caption = new Caption(Texts.Loading, Styles.Ink(30)).Under(game.Engine.Root);
-        var placed = new ChangePosByLanguage([.. Enumerable.Range(0, 11).Select(x => new Vector2(x, 0))]);
+        var placed = new ChangePosByLanguage(language => new Vector2(Language.All.ToList().IndexOf(language), 0));
         PanelManager.Instance.EnterPanel(PanelType.Language);
 
         game.Tap(name);

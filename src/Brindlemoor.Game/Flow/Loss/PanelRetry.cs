@@ -12,9 +12,7 @@ public sealed class PanelRetry : PanelBase
     public override void OnEnter()
     {
         base.OnEnter();
-        var known = Language.All.Take(TitleLanguages);
-        var language = new[] { Language.Stored, Language.OfSystem }.FirstOrDefault(known.Contains) ?? Language.English;
-        dialog.Ribbon.Title = Texts.LevelTitle.With(DataManager.Stage).In(language);
+        dialog.Ribbon.Title = Texts.LevelTitle.With(DataManager.Stage).In(Language.AmongFirst(TitleLanguages));
         score.Amount = $"{GameManager.Instance.CurrentScore:D5}";
     }
 

@@ -51,6 +51,8 @@ public sealed class PanelToolUnLock : ToolPanel
     {
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
         Close();
+        if (SceneManager.Instance.NowScene == SceneType.Play)
+            GameUIManager.Instance.ToolInPlay.ShowUnLockAni(Tool);
         PointAtTool();
     }
 

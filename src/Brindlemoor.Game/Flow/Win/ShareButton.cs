@@ -44,7 +44,7 @@ sealed class ShareButton : PillButton
                 Stored.SetFlag(CoinsPaidKey, false);
                 Stored.SetFlag(CoinsPaidKey + level, true);
             }
-            if (Prefs.AddInt(WinsSinceKey, 1) == WinsUntilSeeds)
+            if (Stored.Add(WinsSinceKey, 1) == WinsUntilSeeds)
                 Stored.SetFlag(SeedsDueKey, true);
         }
         Reward =

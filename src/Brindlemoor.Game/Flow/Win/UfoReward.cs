@@ -16,7 +16,7 @@ public static class UfoReward
             level >= FirstLevel && Prefs.GetInt($"EnterLevel{level}Count") == 1 && Prefs.GetInt(ActiveKey) == 0;
         if (isEarned)
             Stored.SetFlag(ActiveKey, true);
-        isFirstEver = isEarned && Prefs.AddInt("ShowUFOCount", 1) == 1;
+        isFirstEver = isEarned && Stored.Add("ShowUFOCount", 1) == 1;
         return isEarned;
     }
 }

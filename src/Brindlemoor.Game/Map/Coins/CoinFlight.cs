@@ -4,7 +4,7 @@ namespace Brindlemoor.Game.Map;
 /// Coins that fly one by one into the gold counter, each paying its share as it lands. The flight outlives the panel
 /// that starts it; a change of view ends it, and pays the rest at once.
 /// </summary>
-public sealed class CoinFlight : Node
+public sealed class CoinFlight : GoldBonus
 {
     const float Interval = 0.2f;
     const float StepBack = 1.5f * Screen.PixelsPerUnit;
@@ -17,7 +17,7 @@ public sealed class CoinFlight : Node
 
     CoinFlight(Owed owed, CoinFlightStyle style)
     {
-        (this.owed, this.style, Layer) = (owed, style, Layers.BonusTip);
+        (this.owed, this.style) = (owed, style);
         counter = Engine.Root.Descendants().OfType<Gold>().LastOrDefault(gold => gold.IsActiveInTree);
     }
 

@@ -29,11 +29,7 @@ public sealed class TalkAni : Node
 
     public static bool IsDue => !Stored.Flag(ToldKey);
 
-    public static Language StoryLanguage()
-    {
-        var told = Language.All.Take(LanguagesTold);
-        return new[] { Language.Stored, Language.OfSystem }.FirstOrDefault(told.Contains) ?? Language.English;
-    }
+    public static Language StoryLanguage() => Language.AmongFirst(LanguagesTold);
 
     protected override void OnStart()
     {

@@ -1,5 +1,3 @@
-using Brindlemoor.Rules;
-
 namespace Brindlemoor.Game.Play;
 
 /// <summary>The dress of a bonus card, with the tokens that spin in when it is drawn.</summary>

@@ -24,10 +24,10 @@ static class Flights
         }
 
         /// <summary>Thrown up a little, to fall on a place.</summary>
-        public Tween TossTo(Vector3 place, float seconds, bool withShadow = false, float rise = JumpParam)
+        public Tween TossTo(Vector3 place, float seconds, bool withShadow)
         {
             var drop = Math.Abs(card.Y - place.Y);
-            var bulge = float.Pow(float.Sqrt(rise) + float.Sqrt(rise + drop), 2) / 4;
+            var bulge = float.Pow(float.Sqrt(JumpParam) + float.Sqrt(JumpParam + drop), 2) / 4;
             return card.Fly(card.JumpTo(place, bulge, seconds), withShadow);
         }
 

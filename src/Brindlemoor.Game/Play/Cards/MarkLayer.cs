@@ -1,5 +1,3 @@
-using Brindlemoor.Rules;
-
 namespace Brindlemoor.Game.Play;
 
 enum MarkPlace

@@ -68,7 +68,7 @@ public sealed class EffectManager : ServiceNode<EffectManager>
         var grip = pos + new Vector3(3, -2, 0);
         Node hammer = [new Picture(Icons.Of(Tool.Hammer), 170).At(-24, 84).Turned(66)];
         Place(hammer, grip + 2 * Vector3.UnitX, time + 0.3f);
-        hammer.JumpTo(grip, Math.Clamp(grip.Y + 2, 1, 4), time, Space.World);
+        hammer.JumpTo(grip, grip.Y + 2, time, Space.World);
         hammer.RotateBy(40, time).Eased(Ease.InBack);
         hammer.FadeTo(0, 0.15f).Delayed(time + 0.15f);
     }

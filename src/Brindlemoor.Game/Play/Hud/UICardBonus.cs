@@ -78,9 +78,8 @@ public sealed class UICardBonus : Node
 
         ChangeValue(-CurrentValue);
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        Stored.Add(CashedKey, 1);
         GameManager.Instance.AddBonusCard();
-        if (Prefs.GetInt(CashedKey) > 1)
+        if (Stored.Add(CashedKey, 1) > 1)
             SystemPorting.SendMessageToAndroid(BridgeCode.CardBonusUsed);
     }
 

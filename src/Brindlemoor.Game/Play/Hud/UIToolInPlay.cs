@@ -76,11 +76,8 @@ public sealed class UIToolInPlay : Node
     }
 
     /// <summary>Flies a tool's picture from the middle of the screen to its slot.</summary>
-    public void ShowUnLockAni(Tool tool)
-    {
+    public void ShowUnLockAni(Tool tool) =>
         EffectManager.Instance.ShowToolUnLockEffect(tool, PositionOf(tool), aniTime: 1, delayTime: 0.5f, isHigh: true);
-        After(1.5f, ShowTool);
-    }
 
     static bool IsDue(Tool tool) =>
         DataManager.Stage >= Tuning.ToolUnlockLevel(tool) && DataManager.GetToolStatus(tool);

@@ -51,6 +51,7 @@ sealed class Earnings(Round round)
         Hud.ChangeScore(State.Score);
         Hud.ChangeCardBonus(cards);
         ChangeSeeds(cards);
+        // A card picked for its key, moss, arrow or leaf has done its work, and is not counted as well.
         if (!change.ShedMark && CountsForTask(State[change.Card]))
             DataManager.ChangeTaskCount(cards);
     }

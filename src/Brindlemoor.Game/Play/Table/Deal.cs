@@ -21,7 +21,7 @@ sealed class Deal(Round round)
     /// <summary>Counts this play of the level and deals the cards that the level has in store for it.</summary>
     public static TableState Shuffle(int stage, Level level)
     {
-        var plays = Prefs.AddInt($"EnterLevel{stage}Count", 1);
+        var plays = Stored.Add($"EnterLevel{stage}Count", 1);
         var options = new DealOptions
         {
             Fixed = level.FixedDealFor(Tuning.FixedAllTimeStage.Contains(stage) ? 1 : plays),

@@ -13,18 +13,22 @@ sealed class Tutorial(Round round)
         StreakTarget,
     }
 
+    /// <summary>The save slot's last two lessons open it again this long after they have marked their cards.</summary>
+    const float SaveSlotDelay = 0.2f;
+
     static readonly (Lesson, float) Pick = (Lesson.PickLast, 0.6f);
 
     readonly Queue<(Lesson Lesson, float Delay)> steps = new(ScriptFor(round.Stage));
     Routine? showing;
 
-    /// <summary>What takes taps during a step; null while there is none.</summary>
+    /// <summary>What takes taps during a step; null while everything does.</summary>
     Node[]? allowed;
 
     TableState State => round.State;
     static TipManager Tips => TipManager.Instance;
 
-    public bool IsTiping => allowed is not null;
+    /// <summary>A step is under way, which the next move ends.</summary>
+    public bool IsTiping { get; private set; }
 
     public bool Allows(Node node) => allowed?.Contains(node) ?? true;
 
@@ -57,9 +61,8 @@ sealed class Tutorial(Round round)
     {
         steps.Clear();
         showing?.Stop();
-        if (IsTiping)
-            Tips.ExitTip();
-        allowed = null;
+        Tips.ExitTip();
+        (IsTiping, allowed) = (false, null);
     }
 
     static (Lesson, float)[] ScriptFor(int stage) =>
@@ -75,7 +78,7 @@ sealed class Tutorial(Round round)
     void ShowNext()
     {
         State.ClearHistory();
-        allowed = [];
+        (IsTiping, allowed) = (true, []);
         if (steps.TryDequeue(out var step))
             showing = round.Run(ShowAfter(step.Delay, step.Lesson));
         else
@@ -97,6 +100,12 @@ sealed class Tutorial(Round round)
             allowed = tappable;
         else
             Dismiss();
+
+        if (allowed is { } marked && lesson is Lesson.PutBack or Lesson.PickFourthLast)
+        {
+            yield return Wait.Seconds(SaveSlotDelay);
+            allowed = [.. marked, round.SaveSlot];
+        }
     }
 
     /// <summary>Marks the lesson's cards and returns what may be tapped, or null if its move cannot be made.</summary>
@@ -120,7 +129,7 @@ sealed class Tutorial(Round round)
                 return [round.SaveSlot];
             case Lesson.PutBack when State.Saved is { } saved && fourthLast is not null:
                 Tips.ShowTip(Texts.TipPutBack, round.Cards[saved], fourthLast);
-                return [round.SaveSlot];
+                return [fourthLast];
             default:
                 return null;
         }

@@ -3,6 +3,9 @@ namespace Brindlemoor.Game.Play;
 /// <summary>The ways in which new cards come to the hand pile during a level.</summary>
 sealed class HandGifts(Round round)
 {
+    /// <summary>A leaf's cards jump by this much more than the leaf's height on the screen.</summary>
+    const float LeafJump = 10;
+
     /// <summary>Under the streak counter.</summary>
     static readonly Vector2 StreakCardStart = new(8, 11);
 
@@ -18,7 +21,10 @@ sealed class HandGifts(Round round)
                 cards,
                 gap: 0.1f,
                 rest: 1.2f,
-                (card, place, delay) => card.At(leaf.X, leaf.Y).TossTo(place, 0.8f).Delayed(delay)
+                (card, place, delay) =>
+                    card.Fly(card.At(leaf.X, leaf.Y).JumpTo(place, leaf.Y + LeafJump, 0.8f))
+                        .Eased(Ease.OutQuad)
+                        .Delayed(delay)
             )
         );
 

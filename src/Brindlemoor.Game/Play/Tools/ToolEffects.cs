@@ -9,7 +9,15 @@ sealed class ToolEffects(Round round)
     TableState State => round.State;
     static GameUIManager Hud => GameUIManager.Instance;
 
-    public bool CanUse(Tool tool) => !round.IsBusy && (tool != Tool.Hammer || round.Hammer.HasTarget);
+    /// <summary>A tool that could do nothing at all is refused, so that the player does not pay for it.</summary>
+    public bool CanUse(Tool tool) =>
+        !round.IsBusy
+        && tool switch
+        {
+            Tool.Hammer => round.Hammer.HasTarget,
+            Tool.SeeNext => !State.SeesNext,
+            _ => true,
+        };
 
     public void Use(Tool tool)
     {
@@ -41,9 +49,6 @@ sealed class ToolEffects(Round round)
     /// <summary>One of the three tools that show a banner first, and which can also be picked before the level.</summary>
     public IEnumerable<Wait> Announce(Tool tool)
     {
-        if (tool == Tool.SeeNext && State.SeesNext)
-            yield break;
-
         using var _ = round.Hold();
         PanelToolUseTip.Open(tool);
         yield return Wait.Seconds(BannerSeconds);

@@ -6,28 +6,23 @@ public sealed class StartTip : Animator
     const string ShowClip = "show";
     const float Seconds = 2.2f;
     const float HurriedSpeed = 5;
+    const int StreakTextLanguages = 11;
 
     /// <summary>The share of the time that it takes to come, and again to go.</summary>
     const float Travel = 0.16f;
 
     readonly Node banner = new Node().Hidden();
     readonly Node content = new();
-    readonly Node cards = new Node().At(-232, -8);
-    readonly Caption text = new Caption("", Styles.Ink(40), 440, 124).At(106, -16);
+    readonly Node cards = new();
+    readonly Caption text = new("", Styles.Ink(40), 440, 124);
 
     public StartTip()
     {
         (Layer, Order) = (Layers.Tip, 10);
         var ribbon = new Ribbon(Texts.TableTarget).At(0, 108).Scaled(0.8f);
-        Add(
-            banner
-                .At(0, 130)
-                .With(
-                    new Picture("Table/Banner"),
-                    ribbon,
-                    content.With(Shine.Glow(260).At(cards.X, cards.Y), cards, text)
-                )
-        );
+        content.Add(ChangePosByLanguage.InReadingOrder(-232, -8).With(Shine.Glow(260), cards));
+        content.Add(ChangePosByLanguage.InReadingOrder(106, -16).With(text));
+        Add(banner.At(0, 130).With(new Picture("Table/Banner"), ribbon, content));
         Add(ShowClip, Seconds, Pose);
         Listen(Finished, _ => OnAnimationFinish());
     }
@@ -47,12 +42,7 @@ public sealed class StartTip : Animator
                 new(Rank.King, Suit.Spade, CardFinish.Blue)
             );
         else if (Game.TargetCombo > 0)
-            State(
-                Texts.StartStreak.With(Game.TargetCombo),
-                new(2, Suit.Heart),
-                new(3, Suit.Club),
-                new(4, Suit.Diamond)
-            );
+            State(StreakText(), new(2, Suit.Heart), new(3, Suit.Club), new(4, Suit.Diamond));
         else
             State(
                 Texts.StartGold,
@@ -76,6 +66,12 @@ public sealed class StartTip : Animator
     {
         Stop();
         banner.Active = false;
+    }
+
+    static Phrase StreakText()
+    {
+        var (phrase, language) = (Texts.StartStreak.With(Game.TargetCombo), Language.AmongFirst(StreakTextLanguages));
+        return language == Language.Current ? phrase : phrase.In(language);
     }
 
     void State(Phrase target, params CardFace[] faces)

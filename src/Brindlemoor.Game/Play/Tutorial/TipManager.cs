@@ -3,7 +3,7 @@ namespace Brindlemoor.Game.Play;
 /// <summary>Draws the tutorials: a mask, lights on cards, and pages of advice. What may be tapped is the table's affair.</summary>
 public sealed class TipManager : Node
 {
-    const float MaskAlpha = 0.55f;
+    const float MaskAlpha = 0.5f;
     const float SaveSlotScale = 1.1f;
 
     readonly Node overlay = new() { Order = 5 };

@@ -228,8 +228,7 @@ public static class DataManager
 
     public static void ChangeStarBonusIndex(int change)
     {
-        Stored.Add("StarBonusIndex", change);
-        if (GetStarBonusIndex() >= StarChestRow.All.Count)
+        if (Stored.Add("StarBonusIndex", change) >= StarChestRow.All.Count)
             Prefs.SetInt("StarBonusIndex", 0);
     }
 

@@ -7,9 +7,13 @@ public static class Stored
 
     public static void SetFlag(string key, bool on) => Prefs.SetInt(key, on ? 1 : 0);
 
-    /// <summary>Adds to a count and holds the sum between the bounds.</summary>
-    public static void Add(string key, int change, int min = int.MinValue, int max = int.MaxValue, int fallback = 0) =>
-        Prefs.SetInt(key, (int)Math.Clamp((long)Prefs.GetInt(key, fallback) + change, min, max));
+    /// <summary>Adds to a count, holds the sum between the bounds and returns it.</summary>
+    public static int Add(string key, int change, int min = int.MinValue, int max = int.MaxValue, int fallback = 0)
+    {
+        var sum = (int)Math.Clamp((long)Prefs.GetInt(key, fallback) + change, min, max);
+        Prefs.SetInt(key, sum);
+        return sum;
+    }
 
     public static void SetAll(int value, params ReadOnlySpan<string> keys)
     {

@@ -1,24 +1,22 @@
 namespace Brindlemoor.Game.State;
 
-/// <summary>Stands in a different place for each of the text table's first eleven languages.</summary>
+/// <summary>Stands in a place that depends on the language. Only the text table's first eleven have their own.</summary>
 public sealed class ChangePosByLanguage : Node
 {
-    readonly IReadOnlyList<Vector2> places;
+    const int PlacedLanguages = 11;
 
-    /// <param name="places">In the order of <see cref="Language.All"/>.</param>
-    public ChangePosByLanguage(IReadOnlyList<Vector2> places)
+    readonly Func<Language, Vector2> placeFor;
+
+    public ChangePosByLanguage(Func<Language, Vector2> placeFor)
     {
-        this.places = places;
+        this.placeFor = placeFor;
         Listen(DataManager.OnChangeLanguage, ChangePos);
         ChangePos();
     }
 
-    void ChangePos() => this.At(PlaceFor(Language.Stored) ?? PlaceFor(Language.OfSystem) ?? places[0]);
+    /// <summary>Changes sides for Arabic, which is read from the right.</summary>
+    public static ChangePosByLanguage InReadingOrder(float x, float y) =>
+        new(language => new Vector2(language == Language.Arabic ? -x : x, y));
 
-    Vector2? PlaceFor(Language? language) =>
-        Language
-            .All.Zip(places)
-            .Where(pair => pair.First == language)
-            .Select(pair => (Vector2?)pair.Second)
-            .FirstOrDefault();
+    void ChangePos() => this.At(placeFor(Language.AmongFirst(PlacedLanguages)));
 }

@@ -36,6 +36,8 @@ public sealed record Language(string StoredName, string Code, string OwnName)
 
     public static Language English => All[0];
 
+    public static Language Arabic => ByStoredName["Arabic"];
+
     /// <summary>The player's choice, or null when none is stored that the game knows.</summary>
     public static Language? Stored => Named(Prefs.GetString(StoredKey));
 
@@ -51,6 +53,13 @@ public sealed record Language(string StoredName, string Code, string OwnName)
         };
 
     public string TextFile { get; } = $"Text/{Code}.txt";
+
+    /// <summary>
+    /// For what exists only in the table's first so many languages: the player's choice if it is one of them, else the
+    /// system's language if that is, else English.
+    /// </summary>
+    public static Language AmongFirst(int count) =>
+        new[] { Stored, OfSystem }.FirstOrDefault(All.Take(count).Contains) ?? English;
 
     public static Language? Named(string storedName) => ByStoredName.GetValueOrDefault(storedName);
 }

@@ -1,33 +1,13 @@
 namespace Brindlemoor.Game.State;
 
-/// <summary>The booster wheel's one free spin a day, on the server's clock.</summary>
-public sealed class DailyBoosterWheelModel : BaseSingleton<DailyBoosterWheelModel>
+/// <summary>The booster wheel's one free spin a day.</summary>
+public sealed class DailyBoosterWheelModel() : FreeSpinModel<DailyBoosterWheelModel>(OpenLevel)
 {
     public const int OpenLevel = 15;
-
     const string SpinKey = "booster_wheel_spin_time";
 
-    int announcedTime = DailyClaim.Unavailable;
+    public override int GetNextSpinTime() =>
+        IsValid() ? DailyClaim.SecondsToNext(SpinKey, Now) : DailyClaim.Unavailable;
 
-    /// <summary>Raised when the time left until the free spin changes.</summary>
-    public Signal ActionStatusChanged { get; } = new();
-
-    public bool IsValid() =>
-        DataManager.IsTestMode
-        || (TimeManager.Instance.IsNetworkTimeReady && LevelDataManager.Instance.OpenLevelsCount >= OpenLevel);
-
-    /// <summary>The seconds until the next free spin: 0 for now, -1 while it is not available.</summary>
-    public int GetNextSpinTime() =>
-        IsValid() ? DailyClaim.SecondsToNext(SpinKey, TimeManager.Instance.DateTime) : DailyClaim.Unavailable;
-
-    public void SaveSpinTime() => DailyClaim.Save(SpinKey, TimeManager.Instance.DateTime);
-
-    public void TimePassOneSeconds()
-    {
-        int time = GetNextSpinTime();
-        if (time == DailyClaim.Unavailable || time == announcedTime)
-            return;
-        announcedTime = time;
-        ActionStatusChanged.Raise();
-    }
+    public void SaveSpinTime() => DailyClaim.Save(SpinKey, Now);
 }

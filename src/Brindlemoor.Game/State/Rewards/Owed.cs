@@ -17,8 +17,6 @@ public sealed class Owed : IDisposable
         }
     }
 
-    public bool IsPaid => left.All(count => count == 0);
-
     public int Left(RewardKind kind) => left[(int)kind];
 
     /// <summary>Pays this many of one kind, or all that is left of it.</summary>

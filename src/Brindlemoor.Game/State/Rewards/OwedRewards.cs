@@ -27,8 +27,7 @@ public static class OwedRewards
 
     internal static void Record(RewardKind kind, int change)
     {
-        Stored.Add(Key(kind), change, min: 0);
-        if (Total(kind) == 0)
+        if (Stored.Add(Key(kind), change, min: 0) == 0)
             Prefs.Delete(Key(kind));
     }
 

@@ -8,6 +8,7 @@ namespace Brindlemoor.Game.State;
 /// </summary>
 public sealed class TimeManager : ServiceNode<TimeManager>
 {
+    public const string TimePath = "/game_config/get_config.php?package=163";
     const float RetrySeconds = 60;
 
     long lastSecond;
@@ -51,7 +52,7 @@ public sealed class TimeManager : ServiceNode<TimeManager>
     {
         while (true)
         {
-            var download = Engine.Download(OfflineServer.TimePath);
+            var download = Engine.Download(TimePath);
             yield return download;
             if (!download.Reply.Failed)
             {

@@ -18,7 +18,7 @@ public sealed class PanelVideo : PanelBase
     public static void IntroduceOrRequest(VideoReward reward, string tapsKey)
     {
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        if (Prefs.AddInt(tapsKey, 1) <= IntroducedTaps)
+        if (Stored.Add(tapsKey, 1) <= IntroducedTaps)
             Open(reward);
         else
             RewardedVideo.Request(reward);
