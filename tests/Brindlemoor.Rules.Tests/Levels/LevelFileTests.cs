@@ -62,6 +62,7 @@ public class LevelFileTests
     [Theory]
     [InlineData("</LevelData>", "", "well-formed")]
     [InlineData("LevelData", "Other", "root element")]
+    [InlineData("<LevelData>", "<!DOCTYPE LevelData [<!ENTITY a 'b'>]><LevelData>", "DTD")]
     [InlineData("<kelpMax>2</kelpMax>", "", "\"kelpMax\" is missing")]
     [InlineData(">900<", ">many<", "\"many\"")]
     [InlineData(">3<", ">-3<", "\"handCardCount\" cannot be -3")]
