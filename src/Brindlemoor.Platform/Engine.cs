@@ -79,7 +79,7 @@ public sealed class Engine : IDisposable
     public Task<T> InBackground<T>(Func<T> work) => Device.IsHeadless ? Task.FromResult(work()) : Task.Run(work);
 
     /// <summary>Starts getting the art, sounds and fonts ready on worker threads.</summary>
-    public Preloading Preload() => new(this, renderer.Rasters);
+    public Preloading Preload() => Register(new Preloading(this, renderer.Rasters));
 
     /// <summary>Runs one frame, without drawing it.</summary>
     public void Step(float seconds)

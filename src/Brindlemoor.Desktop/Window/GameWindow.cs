@@ -9,6 +9,7 @@ public sealed class DisplayException(string message) : Exception(message);
 public sealed unsafe class GameWindow : IDisposable
 {
     public const int SmallestSide = 180;
+    public const string FirstFrameShown = "The first frame is on show.";
 
     const float ShareOfDisplay = 0.9f;
     const int IconSide = 128;
@@ -16,12 +17,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly Presenter presenter;
     readonly WindowInput input;
+    readonly ILog log;
+    bool hasShownFrame;
 
     /// <param name="size">Null fits the window to the display.</param>
     /// <param name="developerKeys">Lets keys other than Escape through to the game.</param>
     /// <exception cref="DisplayException"/>
     public GameWindow(Size? size, bool developerKeys, ContentLibrary content, ILog log)
     {
+        this.log = log;
         StartVideo();
         var opening = size ?? FitToDisplay();
         presenter =
@@ -35,6 +39,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
         SDL_ShowWindow(Handle);
     }
+
+    public DrawSurface Surface => presenter.Surface;
 
     public bool UsesOpenGL => presenter is GlPresenter;
 
@@ -61,17 +67,27 @@ public sealed unsafe class GameWindow : IDisposable
         int width,
             height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
-        presenter.Surface.Resize(width, height);
+        Surface.Resize(width, height);
         engine.Screen.PixelSize = new Vector2(width, height);
 
         for (SDL_Event next; SDL_PollEvent(&next); )
             input.Report(next, engine);
     }
 
-    public void Draw(Engine engine) => engine.Draw(presenter.Surface);
+    public void Draw(Engine engine) => engine.Draw(Surface);
 
     /// <summary>Shows the frame that was drawn, which may wait for the display.</summary>
-    public void Present() => presenter.Present();
+    public void Present()
+    {
+        Surface.Flush();
+        presenter.Present();
+        if (!hasShownFrame)
+            log.Info(FirstFrameShown);
+        hasShownFrame = true;
+    }
+
+    /// <summary>Shows each frame as soon as it is drawn, for timing them.</summary>
+    public void StopWaitingForDisplay() => SDL_GL_SetSwapInterval(0);
 
     public void Dispose()
     {

@@ -25,6 +25,11 @@ public abstract class DrawSurface : IDisposable
         Surface = CreateSurface();
     }
 
+    public void Clear() => Canvas.Clear(SKColors.Black);
+
+    /// <summary>Hands all that was drawn to the driver, as showing a frame needs.</summary>
+    public virtual void Flush() { }
+
     /// <param name="middleRows">Keeps only a band of this height.</param>
     public void SavePng(string path, int? middleRows = null)
     {
@@ -39,8 +44,6 @@ public abstract class DrawSurface : IDisposable
         Surface?.Dispose();
         GC.SuppressFinalize(this);
     }
-
-    internal virtual void Flush() { }
 
     private protected abstract SKSurface CreateSurface();
 }

@@ -31,7 +31,7 @@ public sealed class GlSurface : DrawSurface
         context.Dispose();
     }
 
-    internal override void Flush() => context.Flush();
+    public override void Flush() => context.Flush();
 
     private protected override SKSurface CreateSurface()
     {

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brindlemoor.Platform.Drawing;
 
 /// <summary>Draws a game's tree, and the backdrop around it.</summary>
@@ -26,7 +24,7 @@ sealed class Renderer : IDisposable
         var screen = engine.Screen;
         screen.PixelSize = new(surface.Width, surface.Height);
         Rasters.BeginFrame(screen.Scale);
-        surface.Canvas.Clear(SKColors.Black);
+        surface.Clear();
         painter.BeginFrame(surface.Canvas, screen);
         if (surface is GlSurface)
             warmUp.DrawNextKinds(painter, engine.Root);
@@ -39,7 +37,6 @@ sealed class Renderer : IDisposable
             engine.Guard(drawNode, drawn[i].Node);
         }
         painter.EndFrame();
-        surface.Flush();
     }
 
     public void Dispose()

@@ -22,6 +22,7 @@ public sealed class GameDriver : IDisposable
         };
 
     Engine? engine;
+    Action<float>? runFrame;
     int starts;
 
     public Engine Engine => engine ?? throw new InvalidOperationException("The game has not been started.");
@@ -73,12 +74,18 @@ public sealed class GameDriver : IDisposable
         return Start();
     }
 
+    /// <summary>Drives a game that was started elsewhere, such as one in a window, by that game's own kind of frame.</summary>
+    public void TakeOver(Engine started, Action<float> frame) => (engine, runFrame) = (started, frame);
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
-            Engine.Step(FrameSeconds);
+            if (runFrame is null)
+                Engine.Step(FrameSeconds);
+            else
+                runFrame(FrameSeconds);
             ThrowOnError();
         }
     }

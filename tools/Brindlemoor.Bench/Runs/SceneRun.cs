@@ -1,0 +1,128 @@
+namespace Brindlemoor.Bench;
+
+sealed record SceneTimes(string Name, List<Frame> Frames);
+
+/// <param name="Allocating">How many of the frames allocated although no text changed in them.</param>
+sealed record Rest(int Frames, int Allocating, long Bytes);
+
+sealed record SceneResults(double LoadingSeconds, List<SceneTimes> Scenes, Rest Table, Rest Map);
+
+/// <summary>Plays each scene once, from the frame that opens it, so that the cost of first use is in its times.</summary>
+sealed class SceneRun(Session session)
+{
+    const int StreakStage = 150;
+    const int RestFrames = 600;
+    const float SecondsBetweenPicks = 0.35f;
+
+    readonly GameDriver game = session.Game;
+
+    public static SceneResults Run(string dataFolder)
+    {
+        using var session = new Session(dataFolder);
+        return new SceneRun(session).PlayAll();
+    }
+
+    /// <summary>The same shape, with plain gold cards that can be picked in one run from the last to the first.</summary>
+    static Level AsOneStreak(Level level) =>
+        level with
+        {
+            Cards =
+            [
+                .. level.Cards.Select(card =>
+                    card with
+                    {
+                        Design = new(CardType.Normal, IsGold: true, IsFaceDown: card.Design.IsFaceDown),
+                    }
+                ),
+            ],
+            TargetCombo = 0,
+            FixedDeals =
+            [
+                new FixedDeal(
+                    new int[level.HandCardCount],
+                    [.. level.Cards.Select((_, id) => (level.Cards.Count - id) % 13)]
+                ),
+            ],
+        };
+
+    SceneResults PlayAll()
+    {
+        var fullest = Enumerable.Range(1, DataManager.StageMax).Select(LevelFiles.TryLoad).MaxBy(l => l!.Cards.Count)!;
+        game.SupplyLevel(StreakStage, AsOneStreak(fullest));
+
+        var scrolling = Time("Scrolling map", ScrollMap);
+        session.Settle();
+        var mapAtRest = StayAtRest();
+        var shop = Time("Gold shop", BrowseShop);
+        var farm = Time("Full farm", VisitFarm);
+        var deal = Time("Deal", Deal);
+        session.Settle();
+        var tableAtRest = StayAtRest();
+        var streak = Time("Long streak", PickAll);
+        var fireworks = Time("Fireworks", WatchFireworks);
+        return new(session.LoadingSeconds, [deal, streak, fireworks, scrolling, farm, shop], tableAtRest, mapAtRest);
+    }
+
+    SceneTimes Time(string name, Action script) => new(name, session.Record(script));
+
+    void ScrollMap()
+    {
+        for (var fling = 0; fling < 10; fling++)
+        {
+            game.Drag(new(0, -300), new(0, 300));
+            game.Wait(0.4f);
+        }
+    }
+
+    void BrowseShop()
+    {
+        session.Do(() => PanelManager.Instance.EnterPanel(PanelType.GoldShop));
+        game.Wait(2);
+        game.Tap(Texts.ShopMoreBundles);
+        game.Wait(1);
+        game.Drag(new(0, -300), new(0, 300), seconds: 1);
+        game.Wait(1);
+    }
+
+    void VisitFarm()
+    {
+        session.GoTo(SceneType.Feed);
+        game.Wait(6);
+    }
+
+    void Deal()
+    {
+        session.Deal(StreakStage);
+        game.WaitForTable();
+    }
+
+    void PickAll()
+    {
+        for (var card = game.Table.Level.Cards.Count - 1; card >= 0; card--)
+        {
+            game.Wait(SecondsBetweenPicks);
+            game.Pick(card);
+        }
+    }
+
+    void WatchFireworks()
+    {
+        game.Find<WinFirework>();
+        game.WaitUntil(() => !game.Shows<WinFirework>());
+    }
+
+    Rest StayAtRest()
+    {
+        var (allocating, bytes) = (0, 0L);
+        for (var frame = 0; frame < RestFrames; frame++)
+        {
+            var texts = TextsShown();
+            var allocated = session.Record(() => game.Step())[0].Bytes;
+            if (allocated > 0 && TextsShown().SequenceEqual(texts))
+                (allocating, bytes) = (allocating + 1, bytes + allocated);
+        }
+        return new(RestFrames, allocating, bytes);
+    }
+
+    List<string> TextsShown() => [.. game.All<Label>().Select(label => label.Text)];
+}
