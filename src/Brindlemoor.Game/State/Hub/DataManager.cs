@@ -31,13 +31,6 @@ public static class DataManager
         set => State.IsTest = value;
     }
 
-    /// <summary>Developer switch for the gold shop.</summary>
-    public static bool IsShopTest
-    {
-        get => State.IsShopTest;
-        set => State.IsShopTest = value;
-    }
-
     /// <summary>Developer switch: the daily features are open at once, and a login day lasts seconds.</summary>
     public static bool IsTestMode
     {
@@ -69,7 +62,6 @@ public static class DataManager
     public static Signal OnVideoCountChange => State.VideoCountChange;
     public static Signal OnOnlineDataGet => State.OnlineDataGet;
     public static Signal OnAdsClose => State.AdsClose;
-    public static Signal OnBallCatGiftBuy => State.BallCatGiftBuy;
 
     // Gold, tools and undos
 

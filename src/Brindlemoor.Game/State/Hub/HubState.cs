@@ -6,7 +6,6 @@ sealed class HubState
     public int Stage { get; set; } = 1;
     public bool IsEndGame { get; set; }
     public bool IsTest { get; set; }
-    public bool IsShopTest { get; set; }
     public bool IsTestMode { get; set; }
     public int UnDoPrice { get; set; } = Tuning.FirstUnDoPrice;
     public float ExtraCoins { get; set; }
@@ -23,5 +22,4 @@ sealed class HubState
     public Signal VideoCountChange { get; } = new();
     public Signal OnlineDataGet { get; } = new();
     public Signal AdsClose { get; } = new();
-    public Signal BallCatGiftBuy { get; } = new();
 }

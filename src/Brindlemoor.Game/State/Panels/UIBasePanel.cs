@@ -8,9 +8,6 @@ public abstract class UIBasePanel : PanelNode
     /// <summary>Whether the manager's mask lies under the panel.</summary>
     public virtual bool IsDimmed => true;
 
-    /// <summary>Set when the panel's closing has to be followed by the next pop-up.</summary>
-    public bool ShouldCheckPopUp { get; set; }
-
     internal bool IsClosing { get; private set; }
 
     public sealed override void Close()

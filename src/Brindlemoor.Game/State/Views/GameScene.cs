@@ -37,8 +37,6 @@ public sealed class GameScene : Node
         PanelManager.Start();
         Add(new SaveNotices());
         AudioManager.Instance.StartMusic();
-        Add(new EventSingleton());
-
         Add(new BottomAds());
 
         Downloads.Instance.GetFullAdData();
