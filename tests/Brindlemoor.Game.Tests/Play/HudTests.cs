@@ -55,6 +55,32 @@ public class HudTests : TableTest
     }
 
     [Fact]
+    public void A_level_without_gold_cards_shows_no_gold_target()
+    {
+        Start(Sketch.Level("2 3 4", "A 5") with { TargetCombo = 3 });
+        Assert.Equal([Hud.CardTarget.Streak], Hud.CardTarget.Shown<TargetSlot>());
+    }
+
+    [Fact]
+    public void The_bonus_clock_waits_while_a_new_tool_is_presented_and_pointed_at()
+    {
+        Boot();
+        DataManager.SetToolStatus(Tool.Hammer, isLock: true);
+        Game.EnterLevel(PlainStage, Sketch.Level("2 9 9+gold", "A 5"));
+        WaitForPanel(PanelType.ToolUnLock);
+        var seconds = Manager.FlowerData.TimeBonusTime;
+
+        Game.Wait(5);
+        Game.Tap(Texts.ClaimBooster);
+        Game.Wait(5);
+        Assert.Equal(seconds, Manager.FlowerData.TimeBonusTime);
+
+        Game.Tap(Hud.ToolInPlay[Tool.Hammer]);
+        Game.Wait(3);
+        Assert.Equal(seconds - 3, Manager.FlowerData.TimeBonusTime);
+    }
+
+    [Fact]
     public void A_streak_of_ten_is_praised_but_only_sounded_when_an_undo_brings_it_back()
     {
         Start(LongRun, "A 5");

@@ -78,7 +78,7 @@ public sealed class UISeedCount : Node
     {
         TimerStop();
         ShowBonusTime();
-        ticking = Every(1, ShowBonusTime);
+        ticking = Every(1, Tick);
     }
 
     public void TimerStop() => ticking?.Cancel();
@@ -105,6 +105,13 @@ public sealed class UISeedCount : Node
             return;
         effectRest = After(SecondsBetweenEffects, () => { });
         EffectManager.Instance.GetSeedEffect().Under(Icon).Active = true;
+    }
+
+    // Reading what the game has put in the way costs no bonus time.
+    void Tick()
+    {
+        if (!PanelManager.Instance.IsOpen(PanelType.ToolUnLock) && !TipManager.Instance.Mask.TakesTaps)
+            ShowBonusTime();
     }
 
     void ShowBonusTime()

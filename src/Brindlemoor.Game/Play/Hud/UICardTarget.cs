@@ -19,6 +19,7 @@ public sealed class UICardTarget : Node
     {
         Blue.Active = Game.BlueCardCount > 0;
         Streak.Active = Game.TargetCombo > 0;
+        Gold.Active = Game.TargetCard > 0 || !Streak.Active;
         TargetSlot[] shown = [.. Children.OfType<TargetSlot>().Where(slot => slot.Active)];
         heading.Active = shown.Length == 1;
 

@@ -6,14 +6,14 @@ public sealed class FlyVideo : MonoSingleton<FlyVideo>
     const float FlightSeconds = 10;
     const float StaySeconds = 30;
 
-    // Along the sky above the cards, so that it never takes a tap that was meant for one.
+    // Into the sky between the targets and the cards, short of the score's tab, so that it hides nothing.
     static readonly Vector3[] PathNodes =
     [
-        new(-430, 440, 0),
-        new(-280, 462, 0),
-        new(-120, 446, 0),
-        new(20, 456, 0),
-        new(178, 444, 0),
+        new(-430, 436, 0),
+        new(-340, 454, 0),
+        new(-250, 440, 0),
+        new(-170, 454, 0),
+        new(-100, 446, 0),
     ];
 
     readonly IconButton flyAni;
