@@ -1,5 +1,6 @@
 namespace Brindlemoor.Game.Flow;
 
+/// <summary>The ticking count with which the result panels show seeds.</summary>
 static class CountUp
 {
     /// <summary>Counts from nothing to a total in a second, ticking at each new number.</summary>

@@ -1,9 +1,10 @@
 namespace Brindlemoor.Game.Flow;
 
+/// <summary>Mouse users click twice out of habit.</summary>
 static class DoubleClick
 {
     const float Seconds = 0.3f;
 
-    /// <summary>For a button that leaves no mask behind: keeps a second click from whatever lay under it.</summary>
+    /// <summary>Keeps a second click from the button, and from whatever has just taken its place.</summary>
     public static void Swallow() => PanelManager.Instance.After(Seconds, Engine.Current.Input.Suspend().Dispose);
 }

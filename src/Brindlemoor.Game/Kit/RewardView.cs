@@ -1,10 +1,18 @@
 namespace Brindlemoor.Game.Kit;
 
+/// <summary>Which counts have an "x" before them.</summary>
+public enum CountStyle
+{
+    AllButCoins,
+    All,
+    None,
+}
+
 /// <summary>One prize: its picture with the count across its foot.</summary>
 public sealed class RewardView : Node
 {
-    public RewardView(RewardKind kind, int count, float side = 110)
-        : this(Icons.Of(kind), kind == RewardKind.Coins ? $"{count}" : $"×{count}", side) { }
+    public RewardView(RewardKind kind, int count, float side = 110, CountStyle times = CountStyle.AllButCoins)
+        : this(Icons.Of(kind), HasTimes(kind, times) ? $"x{count}" : $"{count}", side) { }
 
     public RewardView(string icon, Phrase amount, float side)
     {
@@ -14,4 +22,7 @@ public sealed class RewardView : Node
     }
 
     public Picture Icon { get; }
+
+    static bool HasTimes(RewardKind kind, CountStyle times) =>
+        times == CountStyle.All || (times == CountStyle.AllButCoins && kind != RewardKind.Coins);
 }

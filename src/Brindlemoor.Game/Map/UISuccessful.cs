@@ -23,7 +23,7 @@ public sealed class UISuccessful : UIBasePanel
         base.OnEnter();
         RefreshContent();
         AudioManager.Instance.PlayEffect(EffectName.Successful);
-        CloseAfter(ShownSeconds);
+        CloseAfter(ShownSeconds - PopAnimator.CloseSeconds);
     }
 
     public override void RefreshContent()
@@ -49,15 +49,8 @@ public sealed class UISuccessful : UIBasePanel
         kind switch
         {
             RewardKind.Lives => Texts.Lives,
-            RewardKind.Joker => Texts.Joker,
-            RewardKind.Hammer => Texts.Hammer,
-            RewardKind.FiveCards => Texts.Add5Cards,
-            RewardKind.FaceUp => Texts.AllFaceUp,
-            RewardKind.SeeNext => Texts.ForeseeACard,
-            RewardKind.RemoveObstacles => Texts.RemoveBarrier,
-            RewardKind.Firework => Texts.Firework,
             RewardKind.Undo => Texts.Undo,
-            _ => Texts.Coins,
+            _ => kind.AsTool()?.Title ?? Texts.Coins,
         };
 
     sealed record Item(string Art, int Count, Phrase Name);

@@ -63,7 +63,7 @@ public sealed class ContinueTests : FlowTest
         Game.Wait(3.2f);
         Assert.False(Game.Shows(Texts.GiveUp));
 
-        Game.Tap(Texts.GiveUp);
+        TapThrice(Texts.GiveUp);
         Assert.True(Game.Shows(Phrase.ByKey(tip)) && !GameManager.Instance.IsGameOver);
         Game.Tap(Texts.GiveUp);
 

@@ -60,13 +60,35 @@ public sealed class SettingsTests : FlowTest
         Assert.Equal(before, BonusSeconds);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TheSeedClockStandsStillDuringAPause(bool byKey, bool duringDeal)
+    {
+        Game.StartSettledAt(Stage);
+        Game.EnterLevel(Stage, Easy);
+        Game.Wait(duringDeal ? 0.1f : 8);
+        if (byKey)
+            Game.PressBack();
+        else
+            Game.Tap<MenuButton>();
+        var before = BonusSeconds;
+
+        Game.Wait(10);
+        Assert.Equal(before, BonusSeconds);
+        Game.Tap(Texts.SettingsResume);
+        Game.Wait(3);
+        Assert.Equal(before - 3, BonusSeconds);
+    }
+
     [Fact]
     public void ExitOnTheMapAsksBeforeLeavingTheGame()
     {
         OpenSettings();
         Game.Tap(Texts.SettingsExit);
         Game.Wait(1);
-        Assert.True(Game.Shows<UIBigAd>() ^ Game.Bridge.Codes.Contains((int)BridgeCode.ExitDialog));
+        Assert.Equal([(int)BridgeCode.ExitDialog], Game.Bridge.Codes);
         Assert.False(Game.Device.HasQuit);
     }
 

@@ -143,27 +143,28 @@ public sealed class WinTests : FlowTest
     {
         (Game.Saved["ShareGold"], Game.Saved["ShareGoldAfter"]) = (coinsPaid, winsSince);
         Game.Start();
-        var button = new ShareButton();
-        button.CountWin(level);
-        Assert.Equal(expected, button.Reward);
+
+        Assert.Equal(expected, ShareRewards.CountWin(level));
     }
 
-    [Fact]
-    public void OneShareIsPaidOnce()
+    [Theory]
+    [InlineData(0, 30, 0)]
+    [InlineData(1, 0, 500)]
+    public void AShareThatPaysAtTheTapIsNotPaidAgainWhenItIsReported(int coinsPaid, int coins, int seeds)
     {
+        (Game.Saved["ShareGold"], Game.Saved["ShareSeed"]) = (coinsPaid, 1);
         Begin(Stage);
         Win();
         Plant();
 
-        for (var share = 0; share < 2; share++)
-        {
-            Game.Tap(Texts.Share);
-            Game.Bridge.Send(BridgeMessage.ShareCompleted);
-            Game.Wait(1);
-            if (IsOpen(PanelType.BonusGet))
-                Game.PressBack();
-            Assert.Equal(30, Coins);
-        }
+        Game.Tap(Texts.Share);
+        Game.Bridge.Send(BridgeMessage.ShareCompleted);
+        Game.Step();
+
+        // The first of the seeds are in the ground already.
+        Assert.InRange(OwedRewards.Total(RewardKind.Seeds), seeds / 2, seeds);
+        Assert.Equal(coins, Coins);
+        Assert.Empty(Game.Find<ShareButton>().Shown<RewardTag>());
     }
 
     [Fact]

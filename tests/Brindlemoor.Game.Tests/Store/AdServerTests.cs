@@ -98,6 +98,21 @@ public sealed class AdServerTests : StoreTest
     }
 
     [Fact]
+    public void SortingTheBigAdsAlsoSwapsEqualsAndAFailedListIsStoredEmpty()
+    {
+        Serve(AdList.FullScreen, Pair("a"), Pair("b"), Pair("c"));
+        (Game.Saved[Link + "c"], Game.Saved[AdList.Icons.CacheKey]) = (1, "old");
+
+        Load(openLevels: 2, until: () => BigAd.Instance.HasBigAdLoaded && Prefs.GetString(AdList.Icons.CacheKey) == "");
+
+        Assert.Equal(
+            ["b", "a", "c"],
+            Packages([.. Enumerable.Range(0, 8).Select(_ => BigAd.Instance.NextAd())]).Distinct()
+        );
+        Assert.Equal("", Game.Saved[AdList.Icons.CacheKey]);
+    }
+
+    [Fact]
     public void AHostileListGetsOnlyItsSoundEntriesThrough()
     {
         using var elsewhere = new TempFolder();

@@ -65,13 +65,14 @@ public class AdViewTests : StoreTest
     public void TheBigAdCountsClicksForTheGameThatItShowsAndCanQuit()
     {
         StartWithAds();
-        Assert.True(UIBigAd.TryToShow(isShowExit: true));
-
+        Game.PressBack();
+        Game.Tap(Texts.SettingsExit);
         Game.Tap(Texts.MoreGamesGet);
         Game.Tap(Texts.MoreGamesGet);
         Assert.Equal(2, Game.Saved[Gorsebeck]);
         Game.Tap(Texts.BridgeQuit);
         Assert.True(Game.Device.HasQuit);
+        Assert.Empty(Game.Bridge.Codes);
     }
 
     [Fact]

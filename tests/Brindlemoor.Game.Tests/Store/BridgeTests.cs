@@ -164,6 +164,23 @@ public class BridgeTests : StoreTest
     }
 
     [Fact]
+    public void AnyShareThatIsReportedPaysButTheDesktopReportsNoneOnceTheCoinsAreTaken()
+    {
+        StartBroke();
+        Open(PanelType.UISetting);
+        for (var share = 0; share < 2; share++)
+        {
+            Game.Tap(Texts.Share);
+            Game.Wait(3);
+            Assert.Equal(new Grant(30), Stock);
+        }
+
+        Receive(BridgeMessage.ShareCompleted);
+
+        Assert.Equal(new Grant(60), Stock);
+    }
+
+    [Fact]
     public void AFailingLayerStopsOnlyWhatThePlayerAskedOfIt()
     {
         Game.Start().Bridge.IsBroken = true;
@@ -211,11 +228,12 @@ public class BridgeTests : StoreTest
     }
 
     [Fact]
-    public void TheLeaderboardRanksThePlayersOwnScores()
+    public void TheLeaderboardRanksEachLevelsBestScore()
     {
         Game.StartShopper(level: 3);
         DataManager.SetStageScore(1, 1200);
-        DataManager.SetStageScore(2, 5400);
+        foreach (var score in (int[])[3000, 5400, 900, 700])
+            DataManager.SetStageScore(2, score);
 
         Game.Tap(Texts.MapRanks);
 

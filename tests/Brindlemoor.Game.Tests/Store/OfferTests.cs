@@ -6,6 +6,14 @@ public class OfferTests : StoreTest
     IEnumerable<string> Arrows =>
         Game.Find<PanelTimerGift>().Shown<Button>().Select(button => button.Name).Intersect(["Last", "Next"]);
 
+    string SaleDigits =>
+        string.Concat(
+            Game.Find<SaleOff>()
+                .Shown<ImageNum>()
+                .SelectMany(pair => pair.Shown<Picture>())
+                .Select(digit => digit.Art![^1])
+        );
+
     [Theory]
     [InlineData("LuncherCount-3", "LuncherCount", 2, 3)]
     [InlineData("PassCount-503", "PassCount5", 2, 3)]
@@ -52,6 +60,50 @@ public class OfferTests : StoreTest
         Assert.Equal(["Last"], Arrows);
         Game.Tap(Game.Find<PanelGiftBase>(page => page.Offer.Type == GiftType.LivesBundle).CloseButton!);
         Assert.Null(Top);
+    }
+
+    [Fact]
+    public void ThePagesLieInTheOrderInWhichTheirOffersCameUp()
+    {
+        GiftType[] packs = [GiftType.StarterPack, GiftType.LivesBundle, GiftType.JokerPack];
+        StartWithTriggers([.. packs.Select(pack => (pack, "UnlockLevel-1"))]);
+
+        foreach (var _ in packs)
+            TimerGiftIcon.ShowGiftPanel();
+
+        Assert.Equal(Enumerable.Reverse(packs), Pages);
+    }
+
+    [Theory]
+    [InlineData(GiftType.StarterPack, new[] { 57 }, "400 x5")]
+    [InlineData(GiftType.ProgressBooster, new[] { 70 }, "600 x3 x3 x3 x3")]
+    [InlineData(GiftType.ExtraCoins, new[] { 71, 72, 73 }, "450 1400 3000")]
+    [InlineData(GiftType.FireworkBlast, new[] { 74 }, "300 x5")]
+    [InlineData(GiftType.LivesBundle, new[] { 75 }, "250 x5")]
+    [InlineData(GiftType.SeasonGift, new[] { 76, 77 }, "x600 x5 x3 x3 x1400 x5 x4 x8 x6")]
+    [InlineData(GiftType.JokerPack, new[] { 67, 68, 69 }, "100 4 300 12 700 28")]
+    public void EachPageShowsItsCountsAndItsButtonsBuyItsItems(GiftType pack, int[] codes, string counts)
+    {
+        StartWithTriggers((pack, "UnlockLevel-1"));
+        TimerGiftIcon.ShowGiftPanel();
+        var page = Game.Find<PanelGiftBase>();
+        Assert.Equal(
+            counts,
+            string.Join(
+                ' ',
+                page.Shown<Label>().Select(label => label.Text).Where(text => int.TryParse(text.TrimStart('x'), out _))
+            )
+        );
+
+        foreach (var price in page.Shown<PillButton>())
+        {
+            Game.Tap(price);
+            Game.ConfirmPurchase();
+            Assert.Equal("BonusGet", Top);
+            Game.PressBack();
+        }
+
+        Assert.Equal(codes, Game.Bridge.Codes);
     }
 
     [Fact]
@@ -112,13 +164,13 @@ public class OfferTests : StoreTest
     public void TheSaleRunsOnlyOnScreenAndLeadsToTheShop()
     {
         Game.Start();
-        Assert.True(Game.Find<SaleOff>().Shows("31:59:59"));
+        Assert.Equal("315959", SaleDigits);
         Game.Wait(3.5f);
         SceneManager.Instance.LoadScene(SceneType.Level, SceneType.Feed);
         Game.Wait(5);
 
         Game.Restart(closedFor: TimeSpan.FromDays(3));
-        Assert.True(Game.Find<SaleOff>().Shows("31:59:55"));
+        Assert.Equal("315955", SaleDigits);
 
         Game.Tap<SaleOff>();
         Assert.Equal("GoldShop", Top);
@@ -136,10 +188,10 @@ public class OfferTests : StoreTest
         {
             Stored.SetAll(0, "SaleTimerHour", "SaleTimerMinute", "SaleTimerSecond");
             Game.Wait(1.1f);
-            Assert.Equal((1, false), (Prefs.GetInt("SaleOff"), Game.Find<SaleOff>().Shows(":")));
+            Assert.Equal((1, ""), (Prefs.GetInt("SaleOff"), SaleDigits));
 
             Game.Restart();
-            Assert.Equal(sale <= restarts, Game.Find<SaleOff>().Shows("01:59:59"));
+            Assert.Equal(sale <= restarts ? "015959" : "", SaleDigits);
         }
     }
 

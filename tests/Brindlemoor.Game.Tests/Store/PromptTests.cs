@@ -15,7 +15,7 @@ public class PromptTests : StoreTest
         Assert.Equal("UIRateUS", Top);
 
         Game.Tap(button);
-
+        Assert.Null(Game.Reach(Game.Find<PanelLevel>()));
         Assert.Equal(("UIPlayGoal", false), (Top, PanelRate.ShouldPopUpPlay));
         Assert.Equal((rated, answered), (Prefs.GetInt("Rate"), Prefs.GetInt("RateIcon")));
         Assert.Equal(rated, Game.Bridge.Codes.Count(code => code == 30));
@@ -78,7 +78,7 @@ public class PromptTests : StoreTest
         PanelBonusGet.Open(new(Coins: 7));
         PanelBonusGet.Open(new(Lives: PanelBonusGet.OneMoreMaxLife, Hammer: 2));
         Game.Wait(5);
-        Assert.True(Game.Shows("MaxLife+1") && Game.Shows("×2"));
+        Assert.True(Game.Shows("MaxLife+1") && Game.Shows("x2"));
 
         Game.Tap(Texts.Collect);
         Assert.Equal(("LivesShop", new Grant(57, Hammer: 2)), (Top, Stock));
@@ -93,7 +93,7 @@ public class PromptTests : StoreTest
         UISuccessful.OpenChicken();
         Assert.True(Game.Shows("You have got! 1 Joker 1 Undo"));
 
-        Game.Wait(1.4f);
+        Game.Wait(1.05f);
         Assert.False(Game.Shows<UISuccessful>());
 
         UISuccessful.Open(new(Coins: 30));

@@ -72,12 +72,15 @@ public class ShopTests : StoreTest
     {
         StartBroke(setUp: () => DataManager.ChangeGoldCount(100));
         Open(PanelType.LivesShop);
-        Assert.True(Game.Shows("Next Life in 30:00"));
+        Assert.True(
+            Game.Shows("Next Life in 30:00") && Game.Find<PillButton>(button => button.Shows(99)).Shows(Texts.Free)
+        );
 
         Game.Tap(99);
         Game.Tap(Texts.Collect);
         Assert.Equal(new Grant(100, Lives: 5), Stock);
         Assert.True(Game.Shows(Texts.LivesAreFull));
+        Assert.False(Game.Find<PanelLivesShop>().Shows(Texts.Free));
 
         SpendLives(2);
         Game.Tap(99);

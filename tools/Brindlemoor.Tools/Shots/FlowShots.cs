@@ -117,6 +117,8 @@ sealed class FlowShots : IShotList
         game.Saved["win_move_spin_time"] = game.Clock.Now.AddHours(-20).Ticks.ToString();
         GetStuck(game);
         DataManager.ChangeToolCount(Tool.FiveCards, -Tuning.ToolMax);
+        game.Find<PanelContinue>().OnCloseAnimationFinished();
+        UIManager.Instance.OpenPanel(UIPanelType.UIAddMovesAndBoosters);
         game.Tap(Texts.GiveUp);
         game.Wait(1);
     }

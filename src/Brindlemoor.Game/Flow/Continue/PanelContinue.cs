@@ -189,6 +189,7 @@ public sealed class PanelContinue : UIPanelSingleton<PanelContinue>
         if (!quitTip.Active && GameManager.Instance.Table is { } table)
         {
             quitTip.DropIn(table);
+            DoubleClick.Swallow();
             return;
         }
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);

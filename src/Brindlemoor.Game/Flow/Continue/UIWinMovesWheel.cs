@@ -23,7 +23,7 @@ public sealed class UIWinMovesWheel : UIBasePanel
     readonly Wheel wheel = new([
         .. RewardItems.Select(item => new WheelSegment(
             Icons.Of(item.Booster.Kind),
-            item.Count > 1 ? (Phrase)$"×{item.Count}" : null
+            item.Count > 1 ? (Phrase)$"x{item.Count}" : null
         )),
     ]);
     PillButton buttonSpin = null!;

@@ -19,6 +19,8 @@ public sealed class PanelPause : PanelBase
     {
         AudioManager.Instance.PlaySound(SoundName.PanelEnter);
         dialog.Ribbon.Title = View == SceneType.Play ? Texts.PausedTitle : Texts.SettingsTitle;
+        if (View == SceneType.Play)
+            GameUIManager.Instance.SeedCount.TimerStop();
         Show();
         FadeIn();
         Body.KillTweens();
@@ -134,6 +136,7 @@ public sealed class PanelPause : PanelBase
         {
             Close();
             PanelManager.Instance.EnterPanel(PanelType.QuitLevel);
+            DoubleClick.Swallow();
         }
         else if (View == SceneType.Level && !UIBigAd.TryToShow(true))
             SystemPorting.OpenExitDialog();

@@ -29,8 +29,7 @@ public abstract class ToolPanel : PanelBase
 
     protected abstract IEnumerable<Node> Content();
 
-    protected Node Showcase() =>
-        new Node { Shine.Rays(400), new Picture(Icons.Of(Tool), 190), Shine.Twinkle(320, 200) }.Sized(320, 220);
+    protected Node Showcase() => Prizes.Showcase(new Picture(Icons.Of(Tool), 190), 230);
 
     protected Caption Description() => new(Tool.Description, Styles.Ink(28), Dialog.InnerWidth, 116);
 }

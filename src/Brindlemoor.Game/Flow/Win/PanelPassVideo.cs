@@ -6,15 +6,8 @@ public sealed class PanelPassVideo : PanelBase
     protected override Node Build() =>
         new Dialog(Texts.Reward, Close)
         {
-            new Node { Shine.Rays(380), new Picture("Store/Television", 230) }.Sized(300, 240),
+            Prizes.Showcase(new Picture("Store/Television"), 250),
             new Caption(Texts.VideoForReward, Styles.Ink(30), Dialog.InnerWidth, 84),
-            Buttons.Video(Texts.Free, WatchVideo, 320, 104),
+            PanelVideo.WatchButton(Texts.Free, this),
         };
-
-    void WatchVideo()
-    {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        Close();
-        SystemPorting.OpenVideoAd();
-    }
 }

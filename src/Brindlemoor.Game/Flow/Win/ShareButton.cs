@@ -1,18 +1,10 @@
 namespace Brindlemoor.Game.Flow;
 
-/// <summary>Shares a win. Now and then it pays for that: first coins, and three wins later seeds.</summary>
+/// <summary>Shares a win, and pays at once what its tag promises.</summary>
 sealed class ShareButton : PillButton
 {
-    const int FirstPayingLevel = 10;
-    const int WinsUntilSeeds = 3;
-    const string CoinsPaidKey = "ShareGold";
-    const string WinsSinceKey = "ShareGoldAfter";
-    const string SeedsDueKey = "ShareSeed";
-
-    /// <summary>Winning each of these brings the coins back, once.</summary>
-    static readonly int[] RenewingLevels = [30, 60, 90, 120];
-
     readonly RewardTag tag = new RewardTag().At(54, 44);
+    ShareReward reward;
 
     public ShareButton()
         : base(Palette.Cornflower, Texts.Share, () => { }, 242, 84, "Flow/Settings/Share")
@@ -21,44 +13,20 @@ sealed class ShareButton : PillButton
         Add(tag);
     }
 
-    public ShareReward Reward
+    public void Promise(ShareReward reward)
     {
-        get;
-        private set
-        {
-            field = value;
-            tag.Active = value != ShareReward.None;
-            tag.Show(
-                value == ShareReward.Coins ? Icons.Coin : Icons.Seed,
-                value == ShareReward.Coins ? ShareRewards.Coins : ShareRewards.Seeds
-            );
-        }
-    }
-
-    public void CountWin(int level)
-    {
-        if (Stored.Flag(CoinsPaidKey))
-        {
-            if (RenewingLevels.Contains(level) && !Stored.Flag(CoinsPaidKey + level))
-            {
-                Stored.SetFlag(CoinsPaidKey, false);
-                Stored.SetFlag(CoinsPaidKey + level, true);
-            }
-            if (Stored.Add(WinsSinceKey, 1) == WinsUntilSeeds)
-                Stored.SetFlag(SeedsDueKey, true);
-        }
-        Reward =
-            level < FirstPayingLevel ? ShareReward.None
-            : !Stored.Flag(CoinsPaidKey) ? ShareReward.Coins
-            : Stored.Flag(SeedsDueKey) ? ShareReward.Seeds
-            : ShareReward.None;
+        (this.reward, tag.Active) = (reward, reward != ShareReward.None);
+        if (reward == ShareReward.Coins)
+            tag.Show(Icons.Coin, ShareRewards.Coins);
+        else
+            tag.Show(Icons.Seed, ShareRewards.Seeds);
     }
 
     void Share()
     {
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        SystemPorting.OpenShare();
-        ShareRewards.Pay(Reward);
-        Reward = ShareReward.None;
+        SystemPorting.OpenShare(isPaid: reward != ShareReward.None);
+        ShareRewards.Pay(reward);
+        Promise(ShareReward.None);
     }
 }

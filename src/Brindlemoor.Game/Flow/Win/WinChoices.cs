@@ -45,7 +45,7 @@ sealed class WinChoices : Column
         videoButton.Active = openLevels > VideoButtonAboveLevel;
         videoPopUp.Active = ++wins % WinsPerPopUp == 0 && openLevels > PopUpAboveLevel;
         watchVideoCount = 0;
-        share.CountWin(level);
+        share.Promise(ShareRewards.CountWin(level));
     }
 
     public void Show(int seedTotal)

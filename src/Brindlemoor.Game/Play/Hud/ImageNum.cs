@@ -25,6 +25,9 @@ public sealed class ImageNum : Node
         Number = 0;
     }
 
+    /// <summary>A shorter number gets leading zeros.</summary>
+    public int FewestDigits { get; init; }
+
     /// <summary>Anything below 0 shows as 0.</summary>
     public int Number
     {
@@ -32,7 +35,7 @@ public sealed class ImageNum : Node
         set
         {
             field = Math.Max(0, value);
-            Spell(field.ToString(CultureInfo.InvariantCulture));
+            Spell(field.ToString(CultureInfo.InvariantCulture).PadLeft(FewestDigits, '0'));
         }
     }
 

@@ -9,6 +9,5 @@ public sealed class MenuButton() : IconButton(new Tile(Palette.Marigold, "Table/
             return;
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
         PanelManager.Instance.EnterPanel(PanelType.UISetting);
-        GameUIManager.Instance.SeedCount.TimerStop();
     }
 }

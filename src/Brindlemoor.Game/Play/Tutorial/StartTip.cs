@@ -99,7 +99,9 @@ public sealed class StartTip : Animator
         banner.Active = false;
         if (Game.IsGameOver)
             return;
-        GameUIManager.Instance.SeedCount.TimerStart();
+        // A level that was paused this early starts its clock when it is resumed.
+        if (!PanelManager.Instance.IsOpen(PanelType.UISetting))
+            GameUIManager.Instance.SeedCount.TimerStart();
         Game.NotifyStartTipFinish();
         BottomAds.Instance?.Hide();
     }

@@ -117,7 +117,16 @@ public static class DataManager
 
     public static int GetStageScore(int stage) => Prefs.GetInt($"Stage{stage}Score", 0);
 
-    public static void SetStageScore(int stage, int score) => Prefs.SetInt($"Stage{stage}Score", score);
+    public static int GetStageBestScore(int stage) =>
+        Math.Max(GetStageScore(stage), Prefs.GetInt($"Stage{stage}BestScore", 0));
+
+    /// <summary>Stores the score of the last win. A better one from before is kept beside it.</summary>
+    public static void SetStageScore(int stage, int score)
+    {
+        if (score < GetStageScore(stage))
+            Prefs.SetInt($"Stage{stage}BestScore", GetStageBestScore(stage));
+        Prefs.SetInt($"Stage{stage}Score", score);
+    }
 
     // What the offers and ads go by
 

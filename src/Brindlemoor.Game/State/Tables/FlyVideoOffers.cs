@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.State;
 
-/// <summary>The levels at which a balloon brings a video offer over the map, and what it gives.</summary>
+/// <summary>The levels at which a balloon brings a video offer over the table, and what it gives.</summary>
 public static class FlyVideoOffers
 {
     static readonly Dictionary<int, Grant> rewards = new()

@@ -40,10 +40,7 @@ sealed class AdLoader(AdList list)
     {
         var download = Engine.Current.Download(list.Path);
         yield return download;
-        if (download.Reply.Failed)
-            Prefs.Delete(list.CacheKey);
-        else
-            Prefs.SetString(list.CacheKey, download.Reply.Text);
+        Prefs.SetString(list.CacheKey, download.Reply.Text);
     }
 
     Photo? Keep(string name, byte[] bytes)

@@ -21,7 +21,6 @@ public sealed class AdManager : ServiceNode<AdManager>
     ];
 
     readonly Queue<(int OpenLevels, IEnumerable<Wait> Loader)> waiting = [];
-    readonly List<Ad> sideAds = [];
     List<Ad> icons = [];
 
     /// <summary>The banner's icons, the least tapped first.</summary>
@@ -85,6 +84,7 @@ public sealed class AdManager : ServiceNode<AdManager>
     {
         var loader = new AdLoader(AdList.Side);
         yield return Wait.For(loader.ReadList());
+        var sideAds = new List<Ad>();
         foreach (var entry in loader.Entries.TakeWhile(_ => sideAds.Count < MostSideAds))
         {
             if (!entry.Link.IsThisGame)

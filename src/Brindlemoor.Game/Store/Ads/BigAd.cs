@@ -9,7 +9,7 @@ public sealed class BigAd : BaseSingleton<BigAd>
     /// <summary>Games that are not advertised here, by the numbers in their pictures' addresses.</summary>
     static readonly string[] PassedOver = ["143", "147", "102", "150"];
 
-    List<Ad> ads = [];
+    readonly List<Ad> ads = [];
     int showIndex;
     int showTimes;
 
@@ -48,8 +48,21 @@ public sealed class BigAd : BaseSingleton<BigAd>
             if (!entry.Link.IsThisGame)
                 yield return Wait.For(loader.LoadPicture(entry, ads.Add));
         }
-        ads = [.. ads.OrderBy(ad => ad.Link.Clicks)];
+        SortByClickCount();
         HasBigAdLoaded = ads.Count == FullSet;
+    }
+
+    /// <summary>The least clicked first. Unlike a stable sort, the swaps also move ads that have as many clicks.</summary>
+    void SortByClickCount()
+    {
+        for (var i = 0; i < ads.Count; i++)
+        {
+            for (var j = 0; j < ads.Count; j++)
+            {
+                if (ads[i].Link.Clicks < ads[j].Link.Clicks)
+                    (ads[i], ads[j]) = (ads[j], ads[i]);
+            }
+        }
     }
 
     void PassTurn() => (showIndex, showTimes) = (showIndex + 1, 0);

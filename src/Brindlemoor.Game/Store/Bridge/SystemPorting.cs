@@ -28,10 +28,11 @@ public static class SystemPorting
     /// <summary>Asks for a video that pays the reward chosen last; see <see cref="RewardedVideo"/>.</summary>
     public static void OpenVideoAd() => SendMessageToAndroid(BridgeCode.Video);
 
-    /// <param name="reward">Paid once, if the layer reports that the share went out.</param>
-    public static void OpenShare(ShareReward reward = ShareReward.None)
+    /// <summary>Asks for a share, which pays coins once if the layer reports that it went out.</summary>
+    /// <param name="isPaid">The caller pays for this share itself, so the report must not.</param>
+    public static void OpenShare(bool isPaid = false)
     {
-        SystemNotify.ShareBonusType = reward;
+        SystemNotify.ShareBonusType = isPaid ? ShareReward.None : ShareReward.Coins;
         SendMessageToAndroid(BridgeCode.Share);
     }
 

@@ -3,15 +3,15 @@ namespace Brindlemoor.Game.Store;
 /// <summary>The pictures and counts of what a grant or an item holds.</summary>
 public static class Prizes
 {
-    public static IEnumerable<RewardView> Of(Grant grant, float side) =>
-        grant.Items().Select(item => new RewardView(item.Kind, item.Count, side));
+    public static IEnumerable<RewardView> Of(Grant grant, float side, CountStyle times = CountStyle.AllButCoins) =>
+        grant.Items().Select(item => new RewardView(item.Kind, item.Count, side, times));
 
-    public static IEnumerable<RewardView> Of(Goods goods, float side)
+    public static IEnumerable<RewardView> Of(Goods goods, float side, CountStyle times = CountStyle.AllButCoins)
     {
-        foreach (var prize in Of(goods.Grant, side))
+        foreach (var prize in Of(goods.Grant, side, times))
             yield return prize;
         if (goods.SurpriseBoosters > 0)
-            yield return new RewardView("Store/Surprise", $"×{goods.SurpriseBoosters}", side);
+            yield return new RewardView("Store/Surprise", $"x{goods.SurpriseBoosters}", side);
         if (goods.UnlimitedLivesHours > 0)
             yield return new RewardView(Icons.InfiniteHeart, Texts.ShopHours.With(goods.UnlimitedLivesHours), side);
     }

@@ -55,15 +55,23 @@ public sealed record Offer(
             Palette.Poppy,
             [StoreItem.SeasonGift1, StoreItem.SeasonGift2],
             (b, i) => i == 0 ? new(b[0], Lives: b[2], Joker: b[3]) : new(b[4], Lives: b[6], Firework: b[7], Undo: b[8])
-        ),
+        )
+        {
+            Times = CountStyle.All,
+        },
         new(
             GiftType.JokerPack,
             Texts.OfferJokers,
             Palette.Plum,
             [StoreItem.Jokers1, StoreItem.Jokers2, StoreItem.Jokers3],
             (b, i) => new(b[2 * i + 1], Joker: b[2 * i])
-        ),
+        )
+        {
+            Times = CountStyle.None,
+        },
     ];
+
+    public CountStyle Times { get; init; }
 
     public Phrase Title => IsSeasonal ? Season.Now.Title : Name;
     public string Art => $"Store/Offers/{(IsSeasonal ? Season.Now.Name : Type)}";

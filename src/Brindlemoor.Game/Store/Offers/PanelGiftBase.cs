@@ -26,14 +26,14 @@ public sealed class PanelGiftBase : Dialog
 
     protected override void OnStart() => this.HoldBackClose();
 
-    static Node Choice(StoreItem item)
+    Node Choice(StoreItem item)
     {
         var goods = Catalogue.Of(item);
         var isCrowded = goods.Grant.Items().Count > 2;
         var contents =
             goods.Grant with { Coins = 0 } == Grant.Nothing
                 ? CoinsOnly(item, goods)
-                : Prizes.Of(goods, isCrowded ? 76 : 88).InRows(3, 26);
+                : Prizes.Of(goods, isCrowded ? 76 : 88, Offer.Times).InRows(3, 26);
         return Plates
             .Inset(InnerWidth + 20, isCrowded ? 204 : 120)
             .With(contents.At(-94, 0), PriceButton.For(item, 176, 80).At(156, 2));
@@ -50,7 +50,9 @@ public sealed class PanelGiftBase : Dialog
     {
         var goods = Catalogue.Of(item);
         var side = goods.Grant.Items().Count > 3 ? 88 : 130;
-        Add(Plates.Inset(InnerWidth + 20, 184).With(Prizes.Of(goods, side).InRows(5, side > 100 ? 60 : 10)));
+        Add(
+            Plates.Inset(InnerWidth + 20, 184).With(Prizes.Of(goods, side, Offer.Times).InRows(5, side > 100 ? 60 : 10))
+        );
         Add(PriceButton.For(item, 380, 116));
     }
 }

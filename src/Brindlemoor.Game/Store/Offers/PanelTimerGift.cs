@@ -7,6 +7,7 @@ public sealed class PanelTimerGift : PanelBase
     const float Seconds = 0.5f;
 
     readonly Node pages = new();
+    IReadOnlyList<Offer> order = Offer.All;
     IconButton last = null!;
     IconButton next = null!;
     int giftIndex;
@@ -23,9 +24,8 @@ public sealed class PanelTimerGift : PanelBase
         AudioManager.Instance.PlaySound(SoundName.OpenGiftPanel);
         FadeIn(0.85f, Seconds);
         pages.DestroyChildren();
-        var running = Offer
-            .All.Where(offer => offer.SecondsLeft > 0)
-            .OrderByDescending(offer => offer.Type == TimerGiftIcon.Latest);
+        order = [.. order.OrderByDescending(offer => offer.Type == TimerGiftIcon.Latest)];
+        var running = order.Where(offer => offer.SecondsLeft > 0);
         pages.Add(running.Select((offer, index) => new PanelGiftBase(offer, Close).At(index * PagePitch, 0)));
         (giftIndex, pages.X) = (0, 0);
         ScrollGift(0);

@@ -10,14 +10,14 @@ public sealed class SaleOff : Node
     static readonly int[] RestartLevels = [30, 50];
 
     readonly EventIcon slot = new("Store/Sale", "", OpenShop, Palette.Cream);
+    readonly SaleClock clock = new();
     DelayedCall? ticking;
 
     public SaleOff()
     {
         Size = slot.Size;
         slot.Icon.Fitted(74, 74);
-        slot.Caption.Sized(EventIcon.Width - 16, 26);
-        slot.Face.Add(Shine.Twinkle(80, 60, 3).At(0, 20));
+        slot.Face.Add([Shine.Twinkle(80, 60, 3).At(0, 20), clock.At(0, -38)]);
         Add(slot);
     }
 
@@ -71,7 +71,7 @@ public sealed class SaleOff : Node
     {
         slot.Active = SecondsLeft > 0 && !Stored.Flag(EndedKey);
         if (slot.Active)
-            slot.Text = Utility.GetWatchString(--SecondsLeft);
+            clock.Show(--SecondsLeft);
         else
         {
             Stored.SetFlag(EndedKey, true);

@@ -4,7 +4,9 @@ namespace Brindlemoor.Game.Store;
 public sealed class TimerGiftIcon : Node
 {
     const int ShopClosesPerVideo = 4;
-    const float RollHeight = 40;
+
+    /// <summary>No more than a line, so that one text rolls in while the other rolls out.</summary>
+    const float RollHeight = 24;
 
     readonly EventIcon slot = new(Icons.Gift, "", Enter, Palette.Plum);
     readonly Caption timeText = new("", Styles.Ink(20), EventIcon.Width - 16, 26);

@@ -1,5 +1,6 @@
 namespace Brindlemoor.Game.Store;
 
+/// <summary>What the piggy bank's panel says under the bar.</summary>
 public enum PiggyBankTip
 {
     Plain,

@@ -74,6 +74,7 @@ public sealed class PanelRate : PanelBase
             return;
         ShouldPopUpPlay = false;
         PanelLevel.Open(DataManager.Stage);
+        DoubleClick.Swallow();
     }
 
     sealed class RunState

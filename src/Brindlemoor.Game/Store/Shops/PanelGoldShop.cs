@@ -88,6 +88,8 @@ public sealed class PanelGoldShop : PanelBase
     {
         showMore = !showMore;
         ShowGoods();
+
+        // Setting the offset holds it to the list, which may have shrunk.
         scroll.Offset = scroll.Offset;
     }
 }

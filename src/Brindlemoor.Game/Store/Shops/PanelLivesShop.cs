@@ -12,6 +12,7 @@ public sealed class PanelLivesShop : PanelBase
     readonly Row hearts = new() { Gap = 2 };
     readonly Caption textTimeLeft = new("", Styles.Ink(30), Dialog.InnerWidth, 66);
     readonly Caption refillText = OfferText("");
+    readonly Node waiver = Waiver();
     PillButton buttonRefill = null!;
     PillButton buttonMax = null!;
     PillButton buttonWatch = null!;
@@ -28,7 +29,7 @@ public sealed class PanelLivesShop : PanelBase
 
     protected override Node Build()
     {
-        buttonRefill = PriceOf(RefillPrice, Refill);
+        buttonRefill = PriceOf(RefillPrice, Refill).With(waiver);
         buttonMax = PriceOf(MaxAddPrice, AddMaxLife);
         buttonWatch = Buttons.Video(Texts.LivesOneFree, Video, 244, 84);
         buttonShare = Buttons
@@ -66,16 +67,16 @@ public sealed class PanelLivesShop : PanelBase
             .Inset(Dialog.InnerWidth + 10, 122)
             .With(new Picture(art, 92).At(-196, 0), text.At(-34, 0), button.At(160, 2));
 
-    /// <summary>Takes the coins, or opens the gold shop if there are too few.</summary>
-    static bool TryPay(int price)
-    {
-        var canPay = DataManager.GetGoldCount() >= price;
-        if (canPay)
-            DataManager.ChangeGoldCount(-price);
-        else
-            PanelManager.Instance.EnterPanel(PanelType.GoldShop);
-        return canPay;
-    }
+    /// <summary>Strikes out a button's price, and says that it is not asked for.</summary>
+    static Node Waiver() =>
+        new()
+        {
+            new Box(Palette.Poppy.Shade, 3).Sized(70, 6).At(24, 5).Turned(16),
+            new Box(Palette.Clover.Shade, 16)
+                .Sized(156, 32)
+                .At(0, 44)
+                .With(new Caption(Texts.Free, Styles.On(Palette.Clover, 24), 142)),
+        };
 
     static void Refill()
     {
@@ -84,18 +85,15 @@ public sealed class PanelLivesShop : PanelBase
             return;
         if (!Stored.Flag(FreeRefillUsedKey))
             Stored.SetFlag(FreeRefillUsedKey, true);
-        else if (TryPay(RefillPrice))
-            SystemPorting.SendStatisticsToAndroid("RefillLife");
-        else
+        else if (!Till.Charge(RefillPrice, "RefillLife"))
             return;
         PanelBonusGet.Open(new Grant(Lives: Model.MaxLives));
     }
 
     static void BuyUnlimitedLife()
     {
-        if (!TryPay(UnlimitedPrice))
+        if (!Till.Charge(UnlimitedPrice, "BuyUnlimitedLife"))
             return;
-        SystemPorting.SendStatisticsToAndroid("BuyUnlimitedLife");
         PanelBonusGet.Show(new Grant(Lives: PanelBonusGet.UnlimitedLives));
         Model.AddUnlimitedLivesTime(UnlimitedHours * 3600);
     }
@@ -109,20 +107,19 @@ public sealed class PanelLivesShop : PanelBase
     static void Share()
     {
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        SystemPorting.OpenShare(ShareReward.Coins);
+        SystemPorting.OpenShare();
     }
 
     void AddMaxLife()
     {
-        if (!TryPay(MaxAddPrice))
+        if (!Till.Charge(MaxAddPrice))
             return;
         Model.AddMaxLives();
         RefreshContent();
         hearts.Children[Model.MaxLives - 1].Scaled(0).ScaleTo(1, 0.4f).Eased(Ease.OutBack);
 
         // No panel comes over this one, so the second half of a double click would buy again.
-        buttonMax.IgnoresTaps = true;
-        After(0.5f, () => buttonMax.IgnoresTaps = false);
+        DoubleClick.Swallow();
     }
 
     void RefreshContent()
@@ -131,7 +128,8 @@ public sealed class PanelLivesShop : PanelBase
         buttonRefill.Interactable = buttonWatch.Interactable = unlimitedSeconds == 0 && !Model.IsFull;
         buttonMax.Interactable = Model.MaxLives < LivesModel.MaxLivesLimited;
         buttonShare.Active = ShareRewards.AreCoinsOnOffer;
-        refillText.Phrase = Stored.Flag(FreeRefillUsedKey) ? Texts.LivesRefill : Texts.LivesFirstRefill;
+        waiver.Active = !Stored.Flag(FreeRefillUsedKey);
+        refillText.Phrase = waiver.Active ? Texts.LivesFirstRefill : Texts.LivesRefill;
         textTimeLeft.Phrase =
             unlimitedSeconds > 0 ? Texts.UnlimitedLivesEndIn + " " + Utility.GetFullTimeString(unlimitedSeconds)
             : Model.IsFull ? Texts.LivesAreFull

@@ -18,7 +18,7 @@ public sealed class FlyVideoBonus : PanelBase
         var panel = (FlyVideoBonus)PanelManager.Instance.GetPanel(PanelType.FlyVideoBonus)!;
         panel.owed = OwedRewards.Owe(bonus);
         panel.slots.DestroyChildren();
-        panel.slots.Add(Prizes.Of(bonus, 170));
+        panel.slots.Add(Prizes.Of(bonus, 170, CountStyle.All));
         PanelManager.Instance.EnterPanel(PanelType.FlyVideoBonus);
     }
 

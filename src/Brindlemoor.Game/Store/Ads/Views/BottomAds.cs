@@ -17,7 +17,8 @@ public sealed class BottomAds : MonoSingleton<BottomAds>
 
     public BottomAds()
     {
-        (Layer, Order) = (Layers.Panels, 100);
+        // Above the flower bed, whose ledge lies in the same place under a result panel.
+        (Layer, Order) = (Layers.BonusTip, 50);
         Add(
             strip.With(
                 Plates.Board(Screen.Width + 60, Height + 60).At(0, -24),
@@ -25,13 +26,17 @@ public sealed class BottomAds : MonoSingleton<BottomAds>
                 iconAd.At(76, -5)
             )
         );
-        Every(0.1f, Settle);
     }
 
     public bool IsUp { get; private set; }
 
     /// <summary>Ads are for players who have found their feet.</summary>
     internal static bool IsPlayerReady => LevelDataManager.Instance.OpenLevelsCount > 2;
+
+    /// <summary>The tools lie there even while they take no taps, and so does the garden's praise.</summary>
+    static bool IsTableUsingStrip =>
+        SceneManager.Instance.NowScene == SceneType.Play
+        && (PanelManager.Instance.Top is null || GameUIManager.Instance.Flower.IsPlanting);
 
     public void Show()
     {
@@ -54,12 +59,22 @@ public sealed class BottomAds : MonoSingleton<BottomAds>
         Settle();
     }
 
+    protected override void OnStart() => Run(Watch());
+
+    /// <summary>It may be slow to come, but has to give way in the very frame in which a button needs the place.</summary>
+    IEnumerable<Wait> Watch()
+    {
+        while (true)
+        {
+            Settle();
+            yield return IsUp ? Wait.Frame : Wait.Seconds(0.1f);
+        }
+    }
+
     void Settle()
     {
-        // The table's tools lie in the strip even while they take no taps.
-        var isTableBare = SceneManager.Instance.NowScene == SceneType.Play && PanelManager.Instance.Top is null;
         var shouldBeUp =
-            isWanted && !isTableBare && !Input.HasButtonIn(Rect.Around(new(0, UpY), strip.Size), ignoring: this);
+            isWanted && !IsTableUsingStrip && !Input.HasButtonIn(Rect.Around(new(0, UpY), strip.Size), ignoring: this);
         if (shouldBeUp == IsUp)
             return;
         IsUp = shouldBeUp;

@@ -53,7 +53,10 @@ public sealed class DesktopBridge : IStoreBridge
         var line = Texts.BridgeShareLine.With(LevelDataManager.Instance.OpenLevelsCount);
         Engine.Current.Device.CopyToClipboard(line.ToString());
         Notice.Show(Texts.BridgeShareCopied);
-        send(new(BridgeMessage.ShareCompleted));
+
+        // Nobody can tell whether the line is ever pasted, so it does not earn coins again and again.
+        if (ShareRewards.AreCoinsOnOffer)
+            send(new(BridgeMessage.ShareCompleted));
     }
 
     Dialog PurchaseQuestion(StoreItem item)

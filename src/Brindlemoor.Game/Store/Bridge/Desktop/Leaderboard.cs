@@ -25,11 +25,11 @@ public sealed class Leaderboard : Dialog
             return;
         }
         var list = new Column { Gap = 8 };
-        list.Add(won.OrderByDescending(DataManager.GetStageScore).Take(Places).Select(Place));
+        list.Add(won.OrderByDescending(DataManager.GetStageBestScore).Take(Places).Select(Place));
         Add(new ScrollView(InnerWidth, Math.Min(ListHeight, list.Size.Y), list));
     }
 
-    static bool IsWon(int level) => DataManager.GetStageScore(level) > 0 || DataManager.GetStageStars(level) > 0;
+    static bool IsWon(int level) => DataManager.GetStageBestScore(level) > 0 || DataManager.GetStageStars(level) > 0;
 
     static Node Total(string icon, int count, Phrase what) =>
         Plates
@@ -47,7 +47,7 @@ public sealed class Leaderboard : Dialog
             .With(
                 new Caption(index + 1, Styles.On(index < 3 ? Palette.Marigold : Palette.Oak, 28)).At(-216, 1),
                 new Caption(Texts.BridgeRankLevel.With(level), Styles.Ink(26, Align.Left), 168).At(-98, 0),
-                new Caption(DataManager.GetStageScore(level), Styles.Ink(28, Align.Right), 124).At(172, 0)
+                new Caption(DataManager.GetStageBestScore(level), Styles.Ink(28, Align.Right), 124).At(172, 0)
             );
         for (var star = 0; star < 3; star++)
             row.Add(
