@@ -90,7 +90,11 @@ sealed class Dresser
     bool Place(Feature feature) =>
         feature switch
         {
-            Feature.Joker => Mark(new(CardType.Joker), plan.IsDebut ? 2 : random.Next(1, 3), id => Depth(id) > 0),
+            Feature.Joker => Mark(
+                new(CardType.Joker),
+                plan.IsDebut ? 2 : random.Next(1, 3),
+                id => plan.IsDebut || Depth(id) > 0
+            ),
             // The tutorial points at the last card.
             Feature.Bandage when plan.IsDebut => Mark(
                 new(CardType.Bandage),
@@ -111,14 +115,18 @@ sealed class Dresser
             Feature.UpDown => Mark(new(CardType.UpDown), Plenty + 1, inTheWay.Has),
             // These two give way only to a run of picks, so they must come up while the table is still full.
             Feature.Chain => Mark(new(CardType.Chain), random.Next(1, 3), id => inTheWay.Has(id) && Depth(id) <= 3),
-            Feature.Kelp => Mark(new(CardType.Kelp), random.Next(1, 4), id => inTheWay.Has(id) && Depth(id) <= 3),
+            Feature.Kelp => Mark(
+                new(CardType.Kelp),
+                plan.IsDebut ? 2 : random.Next(1, 4),
+                id => inTheWay.Has(id) && Depth(id) <= 3
+            ),
             Feature.BlueCard => Mark(
                 new(CardType.Normal, IsBlue: true),
                 2,
                 id =>
                     spread.Showing(id) >= 0.2f
                     && !Ids.Any(other => designs[other].IsGold && spread.Above[id].Has(other)),
-                id => inTheWay.Has(id) ? 0 : 2
+                id => (inTheWay.Has(id) ? 0 : 1) + (Depth(id) > 0 ? 2 : 0)
             ),
             Feature.Leaf => Mark(new(CardType.Leaf), random.Next(1, 3), id => plan.IsDebut || Depth(id) > 0),
             _ => true,
@@ -134,7 +142,7 @@ sealed class Dresser
     bool Hold(CardDesign holder, CardDesign opener, int openers)
     {
         var earlierOpeners = WithAbove(Ids.Where(id => designs[id].Type == CardType.Key || designs[id].Type.IsMoss()));
-        if (!Mark(holder, random.Next(1, 4), id => inTheWay.Has(id) && !earlierOpeners.Has(id)))
+        if (!Mark(holder, plan.IsDebut ? 2 : random.Next(1, 4), id => inTheWay.Has(id) && !earlierOpeners.Has(id)))
             return false;
 
         int[] holders = [.. Ids.Where(id => designs[id].Type == holder.Type && designs[id].Group == holder.Group)];
@@ -161,8 +169,7 @@ sealed class Dresser
             && For(id).HasCode
             && CanCarry(id, design)
             && may(id);
-        double Appeal(int id) =>
-            spread.MarkShowing(id) * (plan.IsDebut ? 4 : 1) + (liking?.Invoke(id) ?? 0) + random.NextDouble();
+        double Appeal(int id) => spread.MarkShowing(id) + (liking?.Invoke(id) ?? 0) + random.NextDouble();
 
         var left = count;
         foreach (var pair in pairs.Where(pair => pair.Any(Takes)).OrderByDescending(pair => Appeal(pair[0])).ToList())
@@ -178,8 +185,9 @@ sealed class Dresser
         return left < count;
     }
 
-    /// <summary>An arrow on a card that lies on its side would point neither up nor down.</summary>
-    bool CanCarry(int id, CardDesign design) => !design.Type.Steps() || Math.Abs(spread.Cards[id].Angle) <= 55;
+    /// <summary>A new obstacle has to be in plain view, and an arrow on a card on its side would point nowhere.</summary>
+    bool CanCarry(int id, CardDesign design) =>
+        (!plan.IsDebut || Depth(id) == 0) && (!design.Type.Steps() || Math.Abs(spread.Cards[id].Angle) <= 55);
 
     int Depth(int id) => spread.Above[id].Count;
 

@@ -25,7 +25,10 @@ sealed record LevelPlan(int Number, Level Blank, IReadOnlyList<Feature> Features
     /// The same on the random deals that follow, which decides the size of the hand. It is well below the scripted
     /// deals', because a hand large enough for any shuffle makes a game of little but drawing.
     /// </summary>
-    public double RandomWinRate => Standards.IsHard(Number) ? 0.13 : WinRate * (Number <= 20 || IsDebut ? 0.45 : 0.36);
+    public double RandomWinRate =>
+        Standards.IsHard(Number) ? 0.13
+        : Number <= Standards.LastEasyLevel ? 0.22
+        : WinRate * 0.36;
 
     /// <summary>The share of casual wins that earn three stars.</summary>
     public double ThreeStarShare => Number <= Standards.LastEasyLevel ? 0.75 : 0.3;

@@ -6,6 +6,9 @@ sealed class Planner(int seed)
     /// <summary>A layout is used again only when its family has been away this many levels longer than the others.</summary>
     const int RestWorthARepeat = 90;
 
+    /// <summary>A new feature is shown on large cards.</summary>
+    const float DebutScale = 0.78f;
+
     /// <summary>A new feature comes again this many levels after its debut.</summary>
     static readonly int[] Practice = [1, 3];
 
@@ -134,6 +137,7 @@ sealed class Planner(int seed)
         {
             1 => Spread.Of(blank).ShowsEveryRank,
             Standards.PinchLevel => Spread.Of(blank) is { ShowsEveryRank: true, CardsWide: >= Standards.PinchWidth },
+            _ when Features.NewAt(number) is not null => blank.Scale >= DebutScale,
             _ => true,
         };
 

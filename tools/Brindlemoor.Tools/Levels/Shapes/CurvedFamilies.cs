@@ -77,7 +77,7 @@ static class CurvedFamilies
     static IEnumerable<Spot[]> Wreaths =>
         from cards in Each(12, 16, 18, 20, 24)
         from lap in Each(Lap.Rippled, Lap.Rolling)
-        from middle in Each([], Rosette(2), Rosette(3), Ring(8, Lap.Rippled), Hand(3), Hand(4))
+        from middle in Each([], Rosette(1), Rosette(3), Arc(3, 3, Lap.Middle).Moved(0, -2.95f))
         from corners in Each([], Stem(2, 3.9f, 0.4f, Lap.First).Fanned(2, 66).Turned(90).Mirrored())
         select Join(Ring(cards, lap), middle, corners);
 
@@ -105,12 +105,12 @@ static class CurvedFamilies
         select Join(Stem(length, start, (2.95f - start) / (length - 1), lap).Around(points), Rosette(3));
 
     static IEnumerable<Spot[]> Pinwheels =>
-        from sails in Each(4, 5, 6)
+        from sails in Each(5, 6)
         from length in Each(3, 4, 5, 6)
         from lap in EitherEnd
         from way in Each(1, -1)
-        let sail = Stem(length, 0, 0.42f, lap, bend: 9 * way).Turned(38 * way).Moved(0.35f * way, 1.1f + sails * 0.1f)
-        select Join(sail.Around(sails), Rosette(3));
+        let sail = Stem(length, 0, 0.42f, lap, bend: 9 * way).Turned(30 * way).Moved(0, 0.85f + sails * 0.12f)
+        select sail.Around(sails);
 
     static IEnumerable<Spot[]> Arches =>
         from stones in Each(9, 11, 13)
