@@ -204,5 +204,10 @@ sealed class StoreShots : IShotList
         DataManager.ChangeVideoCount(3);
         Offers(game, GiftType.StarterPack);
         game.PressBack();
+
+        // The picture is taken between two rolls of the offer's tag.
+        var tag = game.Find<TimerGiftIcon>().Shown<Caption>();
+        game.WaitUntil(() => tag.All(text => text.Y <= 0));
+        game.WaitUntil(() => tag.Any(text => text.Y > 0));
     }
 }

@@ -72,10 +72,10 @@ public sealed class PanelLivesShop : PanelBase
         new()
         {
             new Box(Palette.Poppy.Shade, 3).Sized(70, 6).At(24, 5).Turned(16),
-            new Box(Palette.Clover.Shade, 16)
-                .Sized(156, 32)
-                .At(0, 44)
-                .With(new Caption(Texts.Free, Styles.On(Palette.Clover, 24), 142)),
+            new Picture("Kit/Tag")
+                .Sized(150, 34)
+                .At(0, 42)
+                .With(new Caption(Texts.Free, new TextStyle(23, Palette.Clover.Outline), 134)),
         };
 
     static void Refill()
