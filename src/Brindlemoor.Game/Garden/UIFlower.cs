@@ -83,7 +83,7 @@ public sealed class UIFlower(UISeedCount counter) : Node
         if (setting is not { Active: true })
             return;
         // A second panel over the result has to cover the garden too.
-        Layer = counter.Layer = PanelManager.Instance.PanelStack.Count > 1 ? Layers.Tip : Layers.BonusTip;
+        Layer = counter.Layer = PanelManager.Instance.Top is null or ResultPanel ? Layers.BonusTip : Layers.Tip;
     }
 
     void Show(FlowerMood mood)

@@ -57,6 +57,34 @@ public sealed class WinTests : FlowTest
     }
 
     [Fact]
+    public void AWinsSeedsAndSaucerSurviveARestartBeforeTheyAreShown()
+    {
+        Game.StartSettledAt(Stage);
+        Win();
+        var bonuses = new FlowerData(Stage - 1);
+        var growth = DataManager.GetFlowerExp() + Seeds.EarnedPoint + bonuses.TimeBonus + bonuses.ComboBonus;
+
+        Game.Restart();
+
+        Assert.Equal((growth, true), (DataManager.GetFlowerExp(), UfoReward.IsActive));
+    }
+
+    [Fact]
+    public void TheGardenCanBeTappedOverAWinThatCameUpAboveAnotherPanel()
+    {
+        Begin(Stage);
+        Deal(Easy);
+        Game.Pick(0, 1, 2);
+        PanelManager.Instance.EnterPanel(PanelType.UISetting);
+        WaitFor(PanelType.Pass);
+
+        Plant();
+
+        Game.Tap(Texts.NextLevel);
+        Assert.Equal(SceneType.Level, View);
+    }
+
+    [Fact]
     public void TheLastLevelUnlocksNothingAndLeadsToTheMap()
     {
         const int last = DataManager.StageMax;

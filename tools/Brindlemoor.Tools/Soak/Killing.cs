@@ -5,8 +5,8 @@ namespace Brindlemoor.Tools.Soak;
 /// <summary>./dev soak kill: the real program, clicked at in its real window, killed, and started on what it left.</summary>
 sealed class Killing(int seed) : IDisposable
 {
-    const int KillsPerSave = 10;
-    const int Windows = 4;
+    const int KillsPerSave = 5;
+    const int CoresPerWindow = 3;
     const string LaunchesKey = "LuncherCount";
 
     // What only ever grows, so that a lower figure after a kill is lost progress.
@@ -45,7 +45,7 @@ sealed class Killing(int seed) : IDisposable
                 Interlocked.Add(ref kills, killing.kills);
                 Interlocked.Add(ref killsAfterProgress, killing.killsAfterProgress);
             },
-            atMost: Windows
+            atMost: Math.Max(1, Environment.ProcessorCount / CoresPerWindow)
         );
         Console.WriteLine(
             $"{kills} kills, {killsAfterProgress} of them after the clicks had changed the store; {failures} failures."

@@ -26,6 +26,10 @@ static class Saves
                 DataManager.ChangeStarBonusStarCount(dice.Next(StarChestRow.StarsToOpen + 1));
                 LivesModel.Instance.CurrentLives = LivesModel.Instance.MaxLives;
                 Gardening.StoreGarden(1 + level / 3, stage: dice.Next(Growth.InBloom));
+                DataManager.SetPiggyBankGoldCount(dice.Next(700));
+                // For half of the players the timed offers are yet to come.
+                if (dice.Next(2) == 0)
+                    Array.ForEach([.. game.Engine.Store.Values.Keys.Where(key => key.StartsWith("GiftIndex", StringComparison.Ordinal))], Prefs.Delete);
                 foreach (var tool in Enum.GetValues<Tool>().Where(tool => Tuning.ToolUnlockLevel(tool) < level))
                 {
                     DataManager.SetToolStatus(tool, isLock: false);

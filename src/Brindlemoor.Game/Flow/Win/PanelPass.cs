@@ -29,6 +29,8 @@ public sealed class PanelPass : ResultPanel
         Announce(SoundName.Pass, SystemPorting.WinStage);
         LevelRecord.Win(level, game.CurrentScore, game.CurrentStarCount);
         bank.Earn(level, game.CurrentStarCount);
+        tally.Earn(SeedCounter, isFirstWin: !LevelRecord.WasWonBefore(level));
+        var hasEarnedUfo = UfoReward.TryEarn(level, out var isFirstUfo);
 
         stars.Show(0);
         tally.Clear();
@@ -36,7 +38,7 @@ public sealed class PanelPass : ResultPanel
         (panelScore.Active, starBursts.Active, buttonOK.Interactable) = (true, true, true);
         (choices.Active, buttonOK.Active, ufoView.Active) = (false, false, false);
         partyPig.Active = !bank.Active;
-        Run(Celebrate(level, game.CurrentStarCount));
+        Run(Celebrate(game.CurrentStarCount, hasEarnedUfo, isFirstUfo));
     }
 
     public override void OnPause() => starBursts.Active = false;
@@ -87,7 +89,7 @@ public sealed class PanelPass : ResultPanel
         starBursts.DestroyChildren();
     }
 
-    IEnumerable<Wait> Celebrate(int level, int starCount)
+    IEnumerable<Wait> Celebrate(int starCount, bool hasEarnedUfo, bool isFirstUfo)
     {
         if (bank.Active)
             yield return Wait.For(bank.Arrive());
@@ -101,13 +103,13 @@ public sealed class PanelPass : ResultPanel
 
         Garden.ShowLastField();
         yield return Wait.Seconds(1);
-        yield return Wait.For(tally.Count(SeedCounter, isFirstWin: !LevelRecord.WasWonBefore(level)));
+        yield return Wait.For(tally.Count(SeedCounter));
         buttonOK.Active = true;
         buttonOK.Scaled(0.5f).ScaleTo(1, 0.25f).Eased(Ease.OutBack);
         BottomAds.Instance?.Hide();
 
-        if (UfoReward.TryEarn(level, out var isFirstEver))
-            ufoView.Show(withFlight: isFirstEver);
+        if (hasEarnedUfo)
+            ufoView.Show(withFlight: isFirstUfo);
         else
             bank.OfferTip();
     }

@@ -5,6 +5,7 @@ sealed class SeedTally : Row
 {
     readonly Caption[] amounts = new Caption[3];
     readonly Node[] contents = new Node[3];
+    int[] seeds = [];
 
     public SeedTally()
     {
@@ -16,7 +17,7 @@ sealed class SeedTally : Row
         ]);
     }
 
-    public int Total { get; private set; }
+    public int Total => seeds.Sum();
 
     public void Clear()
     {
@@ -25,18 +26,22 @@ sealed class SeedTally : Row
         Array.ForEach(amounts, amount => amount.Phrase = "");
     }
 
-    /// <summary>Counts all three up, here and on the table's seed counter.</summary>
-    public IEnumerable<Wait> Count(UISeedCount counter, bool isFirstWin)
+    /// <summary>Works the seeds out and enters them in the ledger: the bonuses of a first win never come again.</summary>
+    public void Earn(UISeedCount counter, bool isFirstWin)
     {
         var inTime = GameManager.Instance.FlowerData.TimeBonusTime > 0;
-        int[] seeds =
+        seeds =
         [
             counter.EarnedPoint,
             isFirstWin && inTime ? counter.TimeSeedCount : 0,
             isFirstWin ? counter.ComboSeedCount : 0,
         ];
-        Total = seeds.Sum();
+        counter.Secure(Total);
+    }
 
+    /// <summary>Counts all three up, here and on the table's seed counter.</summary>
+    public IEnumerable<Wait> Count(UISeedCount counter)
+    {
         var shown = new int[seeds.Length];
         foreach (var (i, count) in seeds.Index())
         {

@@ -68,10 +68,13 @@ public sealed class UISeedCount : Node
     }
 
     /// <summary>The seeds on the counter have been paid for: the garden gets them even if their planting is cut short.</summary>
-    public void Secure()
+    public void Secure() => Secure(SeedCount);
+
+    /// <summary>The same for a total that the counter has yet to count up to.</summary>
+    public void Secure(int total)
     {
         secured?.Cancel(RewardKind.Seeds);
-        secured = OwedRewards.Owe(RewardKind.Seeds, SeedCount);
+        secured = OwedRewards.Owe(RewardKind.Seeds, total);
     }
 
     public void TimerStart()
