@@ -78,6 +78,20 @@ public sealed class PanelManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_entered_twice_goes_back_under_the_one_between_and_still_closes_by_itself()
+    {
+        Open(A, B, A);
+        a.CloseAfter(2);
+
+        game.Wait(3);
+        Assert.Equal([a, b], Panels.PanelStack);
+        Assert.NotNull(game.Reach(b.Ok));
+
+        game.Wait(2);
+        Assert.Same(b, Assert.Single(Panels.PanelStack));
+    }
+
+    [Fact]
     public void A_timed_close_takes_only_its_own_panel_from_under_another()
     {
         Open(A);

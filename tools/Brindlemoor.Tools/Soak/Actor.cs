@@ -8,9 +8,11 @@ sealed class Actor(GameDriver game, Dice dice, Trail trail)
     // From 60 frames a second down to a machine that barely keeps up.
     static readonly float[] FrameLengths = [1 / 60f, 1 / 30f, 0.05f, 0.1f, 0.1f, 0.1f];
 
+    static readonly Mood[] Moods = [new(Care: 0), new(0.6), new(0.8, WastesCards: true), new(0.95), new(0.95)];
+
     readonly Targets targets = new(game, dice);
     readonly Upsets upsets = new(game, dice, trail);
-    double care;
+    Mood mood = Moods[0];
     int untilNewMood;
 
     InputState Input => game.Engine.Input;
@@ -19,13 +21,9 @@ sealed class Actor(GameDriver game, Dice dice, Trail trail)
     public void Act()
     {
         if (--untilNewMood <= 0)
-            (untilNewMood, care, game.FrameSeconds) = (
-                ActionsPerMood,
-                dice.Pick([0, 0.6, 0.95, 0.95]),
-                dice.Pick(FrameLengths)
-            );
+            (untilNewMood, mood, game.FrameSeconds) = (ActionsPerMood, dice.Pick(Moods), dice.Pick(FrameLengths));
 
-        if (dice.NextDouble() < care)
+        if (dice.NextDouble() < mood.Care)
             PlayOn();
         else
             Meddle();
@@ -44,7 +42,7 @@ sealed class Actor(GameDriver game, Dice dice, Trail trail)
         else if (GameManager.Instance.Round is { Hammer.IsArmed: true } && dice.Next(4) == 0)
             TurnWheel(-12);
         else
-            Tap(targets.Control(node => Signposts.LeadsHome(node) ? 100 : 1));
+            Tap(targets.Control(Signposts.Homeward));
         game.Wait(0.6f);
     }
 
@@ -54,20 +52,14 @@ sealed class Actor(GameDriver game, Dice dice, Trail trail)
     {
         // A careful player lets the table come to rest, but not for ever: it may be waiting for a tap.
         game.TryWaitUntil(() => GameManager.Instance.Round is not { IsBusy: true, Hammer.IsArmed: false }, seconds: 2);
-        if (targets.GoodMove() is { } move)
+        if (targets.GoodMove(mood.WastesCards) is { } move)
         {
             Tap(move);
             return;
         }
         for (var waits = 0; waits < 4 && !targets.HasButton(); waits++)
             game.Wait(0.7f);
-        Tap(
-            targets.Control(node =>
-                Signposts.LeadsOn(node) ? 30
-                : node.Name == "Close" ? 8
-                : 1
-            )
-        );
+        Tap(targets.Control(Signposts.Onward));
     }
 
     void Meddle()
@@ -155,4 +147,8 @@ sealed class Actor(GameDriver game, Dice dice, Trail trail)
             Button => $"on {node} {node.Shown<Label>().FirstOrDefault()?.Text}",
             _ => $"on {node}",
         };
+
+    /// <param name="Care">The share of actions that are meant to get on in the game.</param>
+    /// <param name="WastesCards">Draws although a card fits, which is the quick way to be stuck.</param>
+    sealed record Mood(double Care, bool WastesCards = false);
 }

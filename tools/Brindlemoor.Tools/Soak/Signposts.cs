@@ -1,33 +1,30 @@
 namespace Brindlemoor.Tools.Soak;
 
-/// <summary>The buttons that a player who can read would reach for.</summary>
+/// <summary>How much likelier than any other a player who can read is to reach for a button.</summary>
 static class Signposts
 {
-    static readonly Phrase[] Onward =
-    [
-        Texts.Play,
-        Texts.Ok,
-        Texts.NextLevel,
-        Texts.Retry,
-        Texts.PlayOn,
-        Texts.ClaimBooster,
-        Texts.BridgeConfirm,
-    ];
-    static readonly Phrase[] Homeward = [Texts.GiveUp, Texts.Ok, Texts.Cancel];
-
-    public static bool LeadsOn(Node node) =>
-        node.Name == "AddCards"
-        || node.Nearest<FlowerMark>() is not null
-        || node.Nearest<LevelButton>() is not null
-        || Says(node, Onward);
-
-    public static bool LeadsHome(Node node) =>
-        (node.Name == "Close" && !IsPaused)
-        || node.Nearest<FlowerMark>() is not null
-        || node.Nearest<MenuButton>() is not null
-        || Says(node, IsPaused ? [Texts.SettingsExit] : Homeward);
+    static readonly Phrase[] OnwardTexts = [Texts.Play, Texts.Ok, Texts.NextLevel, Texts.Retry, Texts.PlayOn, Texts.ClaimBooster, Texts.BridgeConfirm];
+    static readonly Phrase[] HomewardTexts = [Texts.GiveUp, Texts.Ok, Texts.Cancel];
 
     static bool IsPaused => PanelManager.Instance.Top is PanelPause && SceneManager.Instance.NowScene == SceneType.Play;
+
+    public static double Onward(Node node)
+    {
+        if (IsIn<FlowerMark>(node) || IsIn<LevelButton>(node) || Says(node, OnwardTexts))
+            return 30;
+        return node.Name == "Close" || IsIn<PanelContinue>(node) || IsIn<MapTab>(node) ? 8 : 1;
+    }
+
+    public static double Homeward(Node node)
+    {
+        var leadsHome = IsPaused
+            ? Says(node, [Texts.SettingsExit])
+            : node.Name == "Close" || IsIn<FlowerMark>(node) || IsIn<MenuButton>(node) || Says(node, HomewardTexts);
+        return leadsHome ? 100 : 1;
+    }
+
+    static bool IsIn<T>(Node node)
+        where T : Node => node is Button && node.Nearest<T>() is not null;
 
     static bool Says(Node node, Phrase[] texts) =>
         node is Button && node.Shown<Label>().Any(label => texts.Any(text => label.Text == text.ToString()));

@@ -34,7 +34,7 @@ sealed class Targets(GameDriver game, Dice dice)
     public Target? AnyCard() => Among(game.Reachable().FindAll(each => each.Node is Card or SaveSlot));
 
     /// <summary>A card that the rules and the tutorial allow: one from the table if there is any, else the hand's.</summary>
-    public Target? GoodMove()
+    public Target? GoodMove(bool drawsFirst = false)
     {
         if (GameManager.Instance.Round is not { IsOver: false } round)
             return null;
@@ -46,9 +46,9 @@ sealed class Targets(GameDriver game, Dice dice)
         var table = round.State;
         var allowed = game.Reachable().FindAll(each => each.Node is Card && round.Tutorial.Allows(each.Node));
         table.ListMoves(moves);
-        return Among(allowed.FindAll(each => moves.Contains(Move.Pick(((Card)each.Node).Id))))
-            ?? Among(allowed.FindAll(each => table.Hand.Contains(((Card)each.Node).Id)))
-            ?? Among(allowed.FindAll(each => table.LeftJokers.Contains(((Card)each.Node).Id)));
+        Target? CardThat(Func<int, bool> suits) => Among(allowed.FindAll(each => suits(((Card)each.Node).Id)));
+        var (pick, draw) = (CardThat(id => moves.Contains(Move.Pick(id))), CardThat(table.Hand.Contains));
+        return (drawsFirst ? draw ?? pick : pick ?? draw) ?? CardThat(table.LeftJokers.Contains);
     }
 
     public Vector2 Anywhere() => new Vector2(dice.Range(-0.52f, 0.52f), dice.Range(-0.52f, 0.52f)) * Screen.Size;

@@ -92,6 +92,7 @@ public abstract class PanelBase : PanelNode
     {
         BeginVisit();
         FadeIn(dim);
+        RenewTimedClose();
     }
 
     void ShowParticles(bool show)

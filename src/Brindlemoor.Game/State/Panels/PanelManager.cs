@@ -66,7 +66,7 @@ public sealed class PanelManager : ServiceNode<PanelManager>
         panel.EndVisit();
         panel.OnExit();
         if (wasEnteredTwice && stack.Contains(panel))
-            panel.StayOpen();
+            KeepOpen(panel);
         else if (!panel.IsOpen)
             panel.TellLeft();
 
@@ -97,6 +97,18 @@ public sealed class PanelManager : ServiceNode<PanelManager>
             AudioManager.Instance.PlaySound(SoundName.ButtonClick);
             EnterPanel(PanelType.UISetting);
         }
+    }
+
+    /// <summary>Returns a panel that was entered twice to where it lay after the first time.</summary>
+    void KeepOpen(PanelBase panel)
+    {
+        panel.StayOpen();
+        var above = stack[(stack.LastIndexOf(panel) + 1)..];
+        if (above.Count == 0)
+            return;
+        var views = PanelViews.Instance;
+        views.Add(views.Children.SkipWhile(child => !above.Contains(child)).Where(child => child != panel));
+        panel.OnPause();
     }
 
     static bool BackOpensSettings() =>

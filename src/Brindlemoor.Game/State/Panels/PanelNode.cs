@@ -10,6 +10,7 @@ public abstract class PanelNode : Node
 
     readonly Animator holder = new() { Name = "Body" };
     DelayedCall? timedClose;
+    float? timedSeconds;
 
     /// <summary>Whether the panel is on its manager's stack.</summary>
     public bool IsOpen { get; private set; }
@@ -28,6 +29,7 @@ public abstract class PanelNode : Node
     {
         timedClose?.Cancel();
         timedClose = IsOpen ? After(seconds, Close) : null;
+        timedSeconds = IsOpen ? seconds : null;
     }
 
     /// <summary>Makes the panel's content, once, before its first visit.</summary>
@@ -67,5 +69,16 @@ public abstract class PanelNode : Node
         RefuseTaps();
     }
 
-    internal void TellLeft() => OnLeave();
+    /// <summary>For a visit that goes on after all: a panel that closes by itself may have no other way out.</summary>
+    internal void RenewTimedClose()
+    {
+        if (timedSeconds is { } seconds)
+            CloseAfter(seconds);
+    }
+
+    internal void TellLeft()
+    {
+        timedSeconds = null;
+        OnLeave();
+    }
 }
