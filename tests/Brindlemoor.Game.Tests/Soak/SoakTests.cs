@@ -35,6 +35,12 @@ public sealed class SoakTests
         ["UnDo is stored as -1"] = _ => Prefs.SetInt("UnDo", -1),
         ["a restart a frame earlier would have lost them"] = game =>
             game.Engine.Root.After(1, Grant.Of(Tool.Joker).Give),
+        ["5 Coins stay owed"] = game =>
+        {
+            SceneManager.Instance.LoadScene(SceneType.Play, SceneType.Level);
+            OwedRewards.Owe(RewardKind.Coins, 5);
+            game.Engine.Input.Suspend();
+        },
         ["5 Coins left the ledger and did not arrive"] = _ =>
         {
             Prefs.SetInt("SourceUsed", 1);

@@ -9,8 +9,8 @@ public sealed class RecordingBridge : IStoreBridge
     public List<int> Codes { get; } = [];
     public List<string> Events { get; } = [];
 
-    /// <summary>What the game has been told, by the desktop's bridge or in its place.</summary>
-    public List<BridgeMessage> Messages { get; } = [];
+    /// <summary>When the game was last sent a message, by the desktop's bridge or in its place.</summary>
+    public long FrameOfLastMessage { get; private set; }
 
     /// <summary>Makes every call fail.</summary>
     public bool IsBroken { get; set; }
@@ -18,7 +18,7 @@ public sealed class RecordingBridge : IStoreBridge
     /// <summary>Sends the game a message, which it takes in its next frame.</summary>
     public void Send(string name, string argument = "") => send(new(name, argument));
 
-    void IStoreBridge.Connect(Action<BridgeMessage> send) => desktop.Connect(this.send = Messages.Add + send);
+    void IStoreBridge.Connect(Action<BridgeMessage> send) => desktop.Connect(this.send = NoteMessage + send);
 
     void IStoreBridge.SaveParam(int code)
     {
@@ -33,6 +33,8 @@ public sealed class RecordingBridge : IStoreBridge
         Events.Add(name);
         desktop.SendStatistics(name);
     }
+
+    void NoteMessage(BridgeMessage _) => FrameOfLastMessage = Engine.Current.Frame;
 
     void FailIfBroken()
     {

@@ -50,6 +50,7 @@ sealed class Actor(GameDriver game, Dice dice, Trail trail)
 
     void PlayOn()
     {
+        game.TryWaitUntil(() => !game.Shows<ShortFilm>(), ShortFilm.Seconds + 1);
         // A careful player lets the table come to rest, but not for ever: it may be waiting for a tap.
         game.TryWaitUntil(() => GameManager.Instance.Round is not { IsBusy: true, Hammer.IsArmed: false }, seconds: 2);
         if (targets.GoodMove(mood.WastesCards) is { } move)

@@ -29,7 +29,14 @@ static class Saves
                 DataManager.SetPiggyBankGoldCount(dice.Next(700));
                 // For half of the players the timed offers are yet to come.
                 if (dice.Next(2) == 0)
-                    Array.ForEach([.. game.Engine.Store.Values.Keys.Where(key => key.StartsWith("GiftIndex", StringComparison.Ordinal))], Prefs.Delete);
+                    Array.ForEach(
+                        [
+                            .. game.Engine.Store.Values.Keys.Where(key =>
+                                key.StartsWith("GiftIndex", StringComparison.Ordinal)
+                            ),
+                        ],
+                        Prefs.Delete
+                    );
                 foreach (var tool in Enum.GetValues<Tool>().Where(tool => Tuning.ToolUnlockLevel(tool) < level))
                 {
                     DataManager.SetToolStatus(tool, isLock: false);

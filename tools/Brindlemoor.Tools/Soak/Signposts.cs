@@ -3,7 +3,16 @@ namespace Brindlemoor.Tools.Soak;
 /// <summary>How much likelier than any other a player who can read is to reach for a button.</summary>
 static class Signposts
 {
-    static readonly Phrase[] OnwardTexts = [Texts.Play, Texts.Ok, Texts.NextLevel, Texts.Retry, Texts.PlayOn, Texts.ClaimBooster, Texts.BridgeConfirm];
+    static readonly Phrase[] OnwardTexts =
+    [
+        Texts.Play,
+        Texts.Ok,
+        Texts.NextLevel,
+        Texts.Retry,
+        Texts.PlayOn,
+        Texts.ClaimBooster,
+        Texts.BridgeConfirm,
+    ];
     static readonly Phrase[] HomewardTexts = [Texts.GiveUp, Texts.Ok, Texts.Cancel];
 
     static bool IsPaused => PanelManager.Instance.Top is PanelPause && SceneManager.Instance.NowScene == SceneType.Play;
@@ -12,7 +21,7 @@ static class Signposts
     {
         if (IsIn<FlowerMark>(node) || IsIn<LevelButton>(node) || Says(node, OnwardTexts))
             return 30;
-        return node.Name == "Close" || IsIn<PanelContinue>(node) || IsIn<MapTab>(node) ? 8 : 1;
+        return node.Name == "Close" || IsIn<PanelContinue>(node) || IsIn<MapTab>(node) || OffersVideo(node) ? 8 : 1;
     }
 
     public static double Homeward(Node node)
@@ -22,6 +31,8 @@ static class Signposts
             : node.Name == "Close" || IsIn<FlowerMark>(node) || IsIn<MenuButton>(node) || Says(node, HomewardTexts);
         return leadsHome ? 100 : 1;
     }
+
+    static bool OffersVideo(Node node) => node is PillButton { Icon: Icons.Video };
 
     static bool IsIn<T>(Node node)
         where T : Node => node is Button && node.Nearest<T>() is not null;

@@ -25,6 +25,12 @@ sealed class Upsets(GameDriver game, Dice dice, Trail trail)
         var size = new Vector2(dice.Pick(Sides), dice.Pick(Sides));
         trail.Note($"resize to {size}");
         game.Engine.Screen.PixelSize = size;
+        // Drawing without a graphics card is slow, so only the smallest windows are drawn.
+        if (game.Engine.Screen.PixelSize is { X: <= 200, Y: <= 200 } pixels)
+        {
+            using var surface = new CpuSurface((int)pixels.X, (int)pixels.Y);
+            game.Engine.Draw(surface);
+        }
         game.Step();
     }
 

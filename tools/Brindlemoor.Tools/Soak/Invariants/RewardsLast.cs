@@ -19,15 +19,13 @@ sealed class RewardsLast(GameDriver game)
 
     static readonly HashSet<string> StockKeys = [.. Stocks.SelectMany(stock => new[] { stock.Key, stock.OwedKey })];
 
-    int messagesSeen = game.Bridge.Messages.Count;
-
     public static void Watch(GameDriver game) => game.Disk.Committing += new RewardsLast(game).Check;
 
     void Check(IReadOnlyDictionary<string, object?> changes)
     {
-        // A purchase or a video is its own source.
-        var hasSource = game.Bridge.Messages.Count > messagesSeen || !changes.Keys.All(StockKeys.Contains);
-        messagesSeen = game.Bridge.Messages.Count;
+        // A purchase or a video is its own source, and is paid in the frame after its message at the latest.
+        var hasSource =
+            game.Engine.Frame - game.Bridge.FrameOfLastMessage <= 1 || !changes.Keys.All(StockKeys.Contains);
         if (!changes.Keys.Any(StockKeys.Contains))
             return;
 

@@ -9,7 +9,13 @@ sealed class Watch
     {
         StoredBounds.Watch(game);
         RewardsLast.Watch(game);
-        invariants = [new PanelsMatchStacks(game), new CardsAreWhole(game), new TableMovesOn(game)];
+        invariants =
+        [
+            new PanelsMatchStacks(game),
+            new CardsAreWhole(game),
+            new TableMovesOn(game),
+            new LedgerEmpties(game),
+        ];
     }
 
     /// <exception cref="BrokenInvariant"/>
