@@ -12,7 +12,8 @@ sealed class Round : Node
     {
         (Stage, State) = (stage, state);
         Cards = new CardSet(state, pool);
-        Table = new TableView(this).Under(this);
+        Lift = new TableLift().Under(this);
+        Table = new TableView(this).Under(Lift);
         Piles = new Piles(this).Under(this);
         SaveSlot = new SaveSlot(this).Under(this);
         Referee = new Referee(this).Under(this);
@@ -36,6 +37,7 @@ sealed class Round : Node
     public TableState State { get; }
     public CardSet Cards { get; }
     public TableView Table { get; }
+    public TableLift Lift { get; }
     public TableZoom Zoom { get; }
     public Piles Piles { get; }
     public SaveSlot SaveSlot { get; }

@@ -151,6 +151,21 @@ public sealed class ContinueTests : FlowTest
         Assert.Single(Enum.GetValues<Tool>(), tool => Stock(tool) > before[tool]);
     }
 
+    [Fact]
+    public void TheTableRisesClearOfTheOfferAndComesBackAfterIt()
+    {
+        Game.StartSettledAt(Stage);
+        SetStock(Tool.FiveCards, 1);
+        GetStuck();
+        var id = Game.Table.Table[0];
+        var place = new TableLayout(Game.Table.Level).PlaceInWorld(id);
+        Assert.True(Game.CardOf(id).WorldPosition.Y > place.Y + 3);
+
+        Game.Tap("AddCards");
+        Game.Wait(2);
+        Assert.Equal(0, Vector2.Distance(place, Game.CardOf(id).WorldPosition.AsVector2()), 0.01f);
+    }
+
     [Theory]
     [InlineData(WheelMotion.Glide)]
     [InlineData(WheelMotion.Sweep)]

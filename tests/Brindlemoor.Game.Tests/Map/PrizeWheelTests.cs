@@ -91,6 +91,21 @@ public sealed class PrizeWheelTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_leaves_the_wheel_and_then_the_power_ups()
+    {
+        game.StartOnQuietMap(15);
+        game.Tap<PowerUpsItem>();
+        game.Tap("OpenWheel");
+
+        game.PressBack();
+        game.Wait(1);
+        Assert.IsType<UIPowerUps>(PanelViews.Instance.Top);
+        game.PressBack();
+        game.Wait(1);
+        Assert.Null(PanelViews.Instance.Top);
+    }
+
+    [Fact]
     public void The_free_spin_returns_at_midnight_but_not_for_a_clock_set_back()
     {
         game.Clock.Now = game.Clock.Now.Date + new TimeSpan(23, 59, 30);

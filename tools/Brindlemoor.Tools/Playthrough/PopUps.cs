@@ -17,14 +17,7 @@ sealed class PopUps(GameDriver game)
     Node? lastSeen;
     double seenAt;
 
-    /// <summary>The panel that lies over all others.</summary>
-    public PanelNode? Top =>
-        (PanelManager.Instance.Top, UIManager.Instance.Top) switch
-        {
-            ({ } one, { } other) => PanelViews.Instance.Children.Last(child => child == one || child == other)
-                as PanelNode,
-            var (one, other) => (PanelNode?)one ?? other,
-        };
+    public PanelNode? Top => game.Engine.Find<PanelViews>()?.Top;
 
     /// <summary>Nothing has asked for the player's attention for a while.</summary>
     public bool IsAtRest => lastSeen is null && Top is null && game.Engine.Time - seenAt > RestSeconds;

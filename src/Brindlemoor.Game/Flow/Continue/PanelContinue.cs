@@ -36,6 +36,8 @@ public sealed class PanelContinue : UIPanelSingleton<PanelContinue>
 
     public override bool IsDimmed => false;
 
+    public override bool ClosesOnBack => false;
+
     static LevelTally Tally => Engine.Current.Shared<LevelTally>();
     static int FreeCount => DataManager.GetToolCount(Tool.FiveCards);
     static int Price => PriceStep * Count + (Prefs.GetFloat("MyVersion") > 0 ? 50 : 30);

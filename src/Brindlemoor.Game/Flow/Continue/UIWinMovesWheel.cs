@@ -31,6 +31,8 @@ public sealed class UIWinMovesWheel : UIBasePanel
     IconButton buttonClose = null!;
     Owed? prize;
 
+    public override bool ClosesOnBack => buttonClose.Interactable;
+
     static WinMovesWheelModel Model => WinMovesWheelModel.Instance;
 
     public override void OnEnter()

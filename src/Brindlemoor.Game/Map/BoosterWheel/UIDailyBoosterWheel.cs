@@ -35,6 +35,8 @@ public sealed class UIDailyBoosterWheel : UIBasePanel
         BoosterType.ForeseeACard,
     ];
 
+    public override bool ClosesOnBack => stall.CloseButton.Interactable;
+
     static DailyBoosterWheelModel Model => DailyBoosterWheelModel.Instance;
 
     public override void OnEnter()

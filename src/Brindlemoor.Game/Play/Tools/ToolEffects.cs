@@ -77,8 +77,10 @@ sealed class ToolEffects(Round round)
     {
         State.ClearHistory();
         round.Tutorial.Dismiss();
-        if (endsOffer)
-            ContinueOffer.Withdraw();
+        if (!endsOffer)
+            return;
+        ContinueOffer.Withdraw();
+        round.Lift.Drop();
     }
 
     IEnumerable<Wait> PlayJoker(Vector3 from, float startScale)

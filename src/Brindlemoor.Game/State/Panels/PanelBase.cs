@@ -13,9 +13,6 @@ public abstract class PanelBase : PanelNode
     float dim;
     bool areParticlesHidden;
 
-    /// <summary>Whether the back key closes the panel.</summary>
-    public virtual bool ClosesOnBack => true;
-
     protected PanelMask Mask { get; } = new();
 
     /// <summary>Effects that are hidden while another panel covers this one.</summary>

@@ -90,7 +90,10 @@ public sealed class PanelManager : ServiceNode<PanelManager>
     {
         if (!Input.WasKeyPressed(Key.Back))
             return;
-        if (Top is { ClosesOnBack: true })
+        // The other manager's dialogs answer the key too, or the settings would open over them.
+        if (PanelViews.Instance.Top is UIBasePanel { ClosesOnBack: true } dialog)
+            dialog.Close();
+        else if (Top is { ClosesOnBack: true })
             ExitPanel();
         else if (Top is null && BackOpensSettings())
         {

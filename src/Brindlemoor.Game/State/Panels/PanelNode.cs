@@ -15,6 +15,9 @@ public abstract class PanelNode : Node
     /// <summary>Whether the panel is on its manager's stack.</summary>
     public bool IsOpen { get; private set; }
 
+    /// <summary>Whether the back key closes the panel.</summary>
+    public virtual bool ClosesOnBack => true;
+
     /// <summary>What <see cref="Build"/> made.</summary>
     protected Node Body { get; private set; } = null!;
 

@@ -4,4 +4,12 @@ namespace Brindlemoor.Game.State;
 public sealed class PanelViews : ServiceNode<PanelViews>
 {
     public PanelViews() => Layer = Layers.Panels;
+
+    /// <summary>The open panel that lies over all others, whichever manager it belongs to.</summary>
+    public PanelNode? Top =>
+        (PanelManager.Instance.Top, UIManager.Instance.Top) switch
+        {
+            ({ } one, { } other) => (PanelNode)Children.Last(child => child == one || child == other),
+            var (one, other) => (PanelNode?)one ?? other,
+        };
 }
