@@ -2,9 +2,14 @@
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+# The game needs no ICU, and with this neither does the SDK.
+export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
 
+# An SDK that was unpacked by hand brings neither TLS nor the certificates that a restore needs.
+build_packages=(libssl3 ca-certificates)
 drawing_packages=(libfontconfig1 fonts-mplus fonts-noto-core fonts-noto-cjk)
 window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libasound2)
+game_packages=("${build_packages[@]}" "${drawing_packages[@]}" "${window_packages[@]}")
 window_test_packages=(xvfb xdotool)
 
 if ! command -v dotnet >/dev/null; then

@@ -21,6 +21,7 @@ public sealed unsafe class AudioDevice : IDisposable
             freq = Mixer.SampleRate,
         };
         var context = GCHandle<Mixer>.ToIntPtr(mixerHandle);
+        Alsa.Hush();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, context);
 
