@@ -12,6 +12,9 @@ public abstract class ResultPanel : PanelBase
         Exit();
     }
 
+    /// <summary>Stands a dialog above the flower bed, with a sky between the two in place of the dimmed deck.</summary>
+    protected static Node OverGarden(Dialog dialog) => new() { new Sky().At(0, -300), dialog.At(0, 14) };
+
     protected static void Exit()
     {
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
@@ -32,5 +35,11 @@ public abstract class ResultPanel : PanelBase
         FadeIn(0.72f);
         Body.CompleteTweens();
         Body.At(0, -1000).MoveToY(0, 0.5f);
+    }
+
+    /// <summary>Clears while the garden is down behind the panels, where it would hide the flowers.</summary>
+    sealed class Sky() : Picture("Garden/Sky")
+    {
+        protected override void OnFrame() => Alpha = PanelManager.Instance.Top is null or ResultPanel ? 1 : 0;
     }
 }

@@ -10,7 +10,7 @@ public class EventIcon : IconButton
     public EventIcon(string icon, Phrase text, Action onTap, Ramp? ramp = null)
         : base(new Node().Sized(Width, Height), onTap)
     {
-        Icon = new Picture(icon, 68).At(0, 15);
+        Icon = new Picture(icon, 74).At(0, 15);
         Caption = new Caption(text, Styles.Ink(20), Width - 10, 26).At(0, -38);
         Badge = new Badge("!", 32).At(34, 42).Hidden();
         var ring = new Picture($"Kit/Rings/{(ramp ?? Palette.Cornflower).Name}").At(0, 11);

@@ -8,7 +8,7 @@ public enum CountStyle
     None,
 }
 
-/// <summary>One prize: its picture with the count across its foot.</summary>
+/// <summary>One prize: its picture with the count at its foot.</summary>
 public sealed class RewardView : Node
 {
     public RewardView(RewardKind kind, int count, float side = 110, CountStyle times = CountStyle.AllButCoins)
@@ -17,8 +17,11 @@ public sealed class RewardView : Node
     public RewardView(string icon, Phrase amount, float side)
     {
         Size = new(side, side * 1.15f);
-        Icon = new Picture(icon, side * 0.92f).At(0, side * 0.11f);
-        Add([Icon, new Caption(amount, Styles.On(Palette.Oak, Math.Max(20, side * 0.32f))).At(0, -side * 0.38f)]);
+        Icon = new Picture(icon, side * 0.82f).At(0, side * 0.165f);
+        Add([
+            Icon,
+            new Caption(amount, Styles.On(Palette.Oak, Math.Clamp(side * 0.32f, 20, 64))).At(0, -side * 0.385f),
+        ]);
     }
 
     public Picture Icon { get; }

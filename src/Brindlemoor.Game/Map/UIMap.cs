@@ -3,7 +3,7 @@ namespace Brindlemoor.Game.Map;
 /// <summary>The home view. At each entry it goes to the current level and plays whatever the last one left behind.</summary>
 public sealed class UIMap : MonoSingleton<UIMap>
 {
-    const float TopBarY = 588;
+    const float TopBarY = 594;
 
     readonly LevelRoad road = new();
     readonly UIStarBonus starBar = new();
@@ -14,10 +14,11 @@ public sealed class UIMap : MonoSingleton<UIMap>
     public UIMap() =>
         Add([
             road,
+            new Picture("Map/Bar/Beam").At(0, 580),
             new MapIcons(),
-            new TopLivesItem().At(-244, TopBarY),
+            new TopLivesItem().At(-242, TopBarY),
             new Gold(214).At(-16, TopBarY),
-            starBar.At(228, TopBarY),
+            starBar.At(227, TopBarY),
             TaskTipMask,
         ]);
 

@@ -58,7 +58,7 @@ public static class Players
     public static GameDriver StartWithEveryIcon(this GameDriver game)
     {
         game.StartSettledAt(30, gold: 420);
-        DataManager.SetStageStars(15, 3);
+        EarnStars(30);
         DataManager.SetLevelBoxCollected(1, false);
         LevelChest.All[1].TryReach();
         DataManager.ChangeFlowerCount(1);
@@ -72,6 +72,18 @@ public static class Players
         game.Step(2);
         PanelManager.Instance.OnLoadScene();
         return game;
+    }
+
+    /// <summary>Gives the levels before this one a mix of stars, all in the star chest but for the newest few.</summary>
+    public static void EarnStars(int level, int newStars = 0)
+    {
+        for (var won = 1; won < level; won++)
+        {
+            var isLast = won == level - 1;
+            DataManager.SetStageStars(won, isLast ? 3 : 3 - won * won % 7 % 3);
+            for (var star = 0; star < (isLast ? 3 - newStars : 3); star++)
+                DataManager.SetStarCollectState(won, star, true);
+        }
     }
 
     /// <summary>Starts the timed task with this number, counted from 1.</summary>

@@ -46,12 +46,8 @@ sealed class MapShots : IShotList
             level,
             () =>
             {
-                for (var won = 1; won < level; won++)
-                {
-                    DataManager.SetStageStars(won, won == level - 1 ? 3 : 3 - won * won % 7 % 3);
-                    for (var star = 0; star < (won == level - 1 ? 3 - newStars : 3); star++)
-                        DataManager.SetStarCollectState(won, star, true);
-                }
+                Players.EarnStars(level, newStars);
+                DataManager.ChangeGoldCount(1250);
                 DataManager.ChangeStarBonusStarCount(chestStars);
             }
         );
@@ -94,7 +90,15 @@ sealed class MapShots : IShotList
     }
 
     static void AtChest(GameDriver game) =>
-        game.StartAtLevel(9, () => DataManager.SetLevelBoxCollected(0, false)).Wait(1.5f);
+        game.StartAtLevel(
+                9,
+                () =>
+                {
+                    Players.EarnStars(9);
+                    DataManager.SetLevelBoxCollected(0, false);
+                }
+            )
+            .Wait(1.5f);
 
     static void OpenChest(GameDriver game)
     {

@@ -29,7 +29,7 @@ sealed class PlayShots : IShotList
             After("play-five-cards", 0.95f, game => game.TapTool(Tool.FiveCards)),
             After("play-firework", 0.75f, game => game.TapTool(Tool.Firework)),
             After("play-hammer", 0.55f, Hammer),
-            After("play-win", 1.1f, game => GameManager.Instance.Pass()),
+            new("play-win", Win),
         ];
 
     static Shot After(string name, float seconds, Action<GameDriver> act) =>
@@ -44,16 +44,17 @@ sealed class PlayShots : IShotList
             }
         );
 
-    static GameDriver Deal(GameDriver game, bool bonusJoker = false)
+    static GameDriver Deal(GameDriver game, bool bonusJoker = false, Level? level = null)
     {
         game.Start();
         Stored.SetFlag("UFO", bonusJoker);
+        Gardening.StoreGarden(flowers: 3, stage: 2, experience: 2600);
         foreach (var tool in Enum.GetValues<Tool>())
         {
             DataManager.SetToolStatus(tool, isLock: false);
             DataManager.ChangeToolCount(tool, 2);
         }
-        game.EnterLevel(Stage, Peaks);
+        game.EnterLevel(Stage, level ?? Peaks);
         return game;
     }
 
@@ -64,6 +65,17 @@ sealed class PlayShots : IShotList
             game.Wait(0.8f);
             game.Pick(id);
         }
+    }
+
+    /// <summary>The only gold card is the third of the front row, so most of the table is left over to be counted.</summary>
+    static void Win(GameDriver game)
+    {
+        var cards = Peaks.Cards.Select(
+            (card, id) => card with { Design = card.Design with { IsGold = id == FirstFreeCard + 2 } }
+        );
+        Deal(game, level: Peaks with { Cards = [.. cards] }).WaitForTable();
+        PickFrontRow(game, 3);
+        game.Wait(2);
     }
 
     static void Hammer(GameDriver game)

@@ -47,6 +47,7 @@ sealed class RewardShots : IShotList
     static void WithTask(GameDriver game, int number, int progress)
     {
         game.StartAtLevel(7, () => Players.TakeTask(number)).Wait(0.5f);
+        Players.EarnStars(7);
         DataManager.ChangeTaskCount(progress);
         SceneManager.Instance.LoadScene(SceneType.Level, SceneType.Level);
         game.Wait(2.4f);

@@ -1,9 +1,11 @@
 namespace Brindlemoor.Tools.Shots;
 
-/// <summary>The table in its states, on a level of their own whose cards can be taken from the last to the first.</summary>
+/// <summary>The table in its states, mostly on a level of their own whose cards can be taken from the last to the first.</summary>
 sealed class TableShots : IShotList
 {
     const int LateStage = 42;
+
+    static readonly IReadOnlyList<int> ShippedLevels = [2, 45, 130, 420];
 
     /// <summary>Row by row from the bottom layer up, the cell codes of three peaks with a few obstacles.</summary>
     static readonly IReadOnlyList<string> Peaks =
@@ -41,7 +43,7 @@ sealed class TableShots : IShotList
             new("table-double-score", DoubleScore),
             new("table-bonus-card", BonusCard),
             new("table-ufo", Ufo),
-            new("table-win", Win),
+            .. ShippedLevels.Select(stage => new Shot($"table-level-{stage:000}", game => Shipped(game, stage))),
         ];
 
     static Level Sample(bool withBlue = false)
@@ -88,6 +90,8 @@ sealed class TableShots : IShotList
         }
         Prefs.SetFloat("CardBonusFillAmount", 0.75f);
         Stored.SetFlag("UFO", withUfo);
+        if (stage >= LateStage)
+            Gardening.StoreGarden(flowers: 4, stage: 3, experience: 2600);
     }
 
     static GameDriver Play(GameDriver game, int stage, Level? level = null)
@@ -95,6 +99,14 @@ sealed class TableShots : IShotList
         Enter(game, stage, level).WaitForTable();
         game.Wait(1);
         return game;
+    }
+
+    static void Shipped(GameDriver game, int stage)
+    {
+        game.Saved["BlueTip"] = 1;
+        game.StartAtLevel(stage, () => Equip(stage, withUfo: false)).EnterLevel(stage);
+        game.WaitForTable();
+        game.Wait(1);
     }
 
     static void Banner(GameDriver game, Level level)
@@ -165,13 +177,6 @@ sealed class TableShots : IShotList
         Enter(game, LateStage, Sample() with { BossCardCount = 0 }, withUfo: true);
         game.Find<Rig>(rig => rig.Playing == "standby_light");
         game.Wait(0.15f);
-    }
-
-    static void Win(GameDriver game)
-    {
-        Streak(game, 6, then: 1);
-        GameManager.Instance.Pass();
-        game.Wait(1.3f);
     }
 
     static void ShowCards(GameDriver game, Func<IEnumerable<CardFace>> faces)

@@ -8,7 +8,8 @@ sealed class GiveUpCountdown : Node
     readonly Picture ring = new("Flow/CountdownRing") { FillMode = FillMode.Radial };
     readonly Caption digit = new("", Styles.Ink(32));
 
-    public GiveUpCountdown() => Add([new Picture("Flow/CountdownDial"), ring, digit]);
+    public GiveUpCountdown() =>
+        Add([Flourish(), new Node { Flourish() }.Mirrored(), new Picture("Flow/CountdownDial"), ring, digit]);
 
     public void Start(Action onEnd)
     {
@@ -17,6 +18,9 @@ sealed class GiveUpCountdown : Node
         Show(1);
         this.Animate(1, 0, 3, Show).Delayed(1).Then(() => Active = false).Then(onEnd);
     }
+
+    static Node Flourish() =>
+        new() { new Box(Palette.Cream.Shade, 2).Sized(150, 4).At(230, 0), new Picture("Kit/Sprig", 104).At(92, 0) };
 
     void Show(float fill) => (ring.Fill, digit.Phrase) = (fill, (int)(fill / FillPerDigit));
 }

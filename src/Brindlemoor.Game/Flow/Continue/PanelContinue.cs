@@ -105,7 +105,7 @@ public sealed class PanelContinue : UIPanelSingleton<PanelContinue>
                 Offer(new Picture("Flow/Wheel/Icon", 100), buttonWinMoves),
             },
             textNextFreeSpin,
-            new Node { timer.Scaled(0.8f) }
+            new Node { timer.Scaled(0.8f).At(0, 4) }
                 .With(giveUpButtons)
                 .Sized(320, 56),
         };

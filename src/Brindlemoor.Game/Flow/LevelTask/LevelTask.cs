@@ -4,19 +4,21 @@ namespace Brindlemoor.Game.Flow;
 public sealed class LevelTask : Node
 {
     const float MiddleWidth = 290;
-    const float SideX = 186;
+    const float SideX = 184;
+    const float SideY = 19;
+    const float FooterY = -41;
 
-    readonly Node emblem = new Node().At(-SideX, 2);
-    readonly Picture bonusIcon = new Picture(null, 68).At(SideX, 4);
-    readonly Caption taskText = new Caption("", Styles.Ink(24), MiddleWidth, 48).At(0, 19);
-    readonly Caption bonusText = new("", Styles.Ink(20), 290, 26);
-    readonly ProgressBar slider = new ProgressBar(MiddleWidth - 10, 32).At(0, -21);
+    readonly Node emblem = new Node().At(-SideX, SideY);
+    readonly Picture bonusIcon = new Picture(null, 66).At(SideX, SideY);
+    readonly Caption taskText = new Caption("", Styles.Ink(24), MiddleWidth, 48).At(0, 37);
+    readonly Caption bonusText = new Caption("", Styles.Soft(20, Align.Right), 290, 26).At(67, FooterY);
+    readonly ProgressBar slider = new ProgressBar(MiddleWidth - 10, 32).At(0, -1);
     readonly Node sliderGlow = new Node { Shine.Glow(64), new Picture(Shine.Sparkle, 34) };
     readonly Caption completedTip = new Caption(Texts.TaskCompleted, Styles.On(Palette.Clover, 26), MiddleWidth).At(
         0,
-        28
+        45
     );
-    readonly Picture completedMark = new Picture(Icons.Tick, 44).At(18 - SideX, -20);
+    readonly Picture completedMark = new Picture(Icons.Tick, 44).At(18 - SideX, 2);
     readonly Node effects = new Node { new LevelTaskLight(), Shine.Twinkle(470, 120) };
     readonly Node firstTip = new Node { Plates.Board(470, 130), new Caption(Texts.TaskTip, Styles.Ink(28), 420, 100) };
     readonly Node board = new();
@@ -31,28 +33,31 @@ public sealed class LevelTask : Node
     public LevelTask()
     {
         var time = new Countdown(() => SecondsLeft, seconds => Utility.GetWatchString(seconds), Styles.Ink(20), 104);
-        var clock = Tag(140, time.At(12, 0)).At(-150, -62).With(new Picture(Icons.Clock, 40).At(-58, 2));
+        var clock = new Node { new Picture(Icons.Clock, 32).At(-70, 1), time }.At(-132, FooterY);
         collectSlot = new Node { taskText, slider.With(sliderGlow.Hidden()), clock };
         completedSlot = new Node
         {
             effects,
             completedTip,
-            Buttons.Green(Texts.Collect, ButtonCollect, 250, 54).At(0, -17),
+            Buttons.Green(Texts.Collect, ButtonCollect, 250, 54).At(0, 2),
             completedMark,
         };
         timeOutSlot = new Node
         {
-            new Caption(Texts.TaskTimeUp, Styles.Ink(24), MiddleWidth).At(0, 28),
+            new Caption(Texts.TaskTimeUp, Styles.Ink(24), MiddleWidth).At(0, 36),
             new Picture(Icons.Clock, 66).At(SideX, 2),
-            Buttons.Blue(Texts.TaskNext, () => ButtonReset(0.5f), 270, 54).At(0, -17),
+            Buttons.Blue(Texts.TaskNext, () => ButtonReset(0.5f), 270, 64).At(0, -16),
         };
-        bonusSlot = new Node { Shine.Glow(110).At(SideX, 4), bonusIcon, Tag(300, bonusText).At(74, -62) };
+        var footer = new Box(Palette.Cream.Shade, 16) { Alpha = 0.6f }
+            .Sized(444, 32)
+            .At(0, FooterY);
+        bonusSlot = new Node { Shine.Glow(100).At(SideX, SideY), bonusIcon, footer, bonusText };
 
-        var plate = Plates.Board(474, 118);
+        var plate = Plates.Board(474, 148);
         plate.TakesTaps = true;
         Add([
             board.With(plate, emblem, bonusSlot, collectSlot, completedSlot, timeOutSlot),
-            firstTip.At(0, -170).Hidden(),
+            firstTip.At(0, -160).Hidden(),
         ]);
     }
 
@@ -83,8 +88,6 @@ public sealed class LevelTask : Node
         board.Scaled(1);
         ShowIcon();
     }
-
-    static Node Tag(float width, Caption text) => new() { new Picture("Kit/Tag").Sized(width, 32), text };
 
     static Tween StampOn(Node stamp)
     {
@@ -121,6 +124,7 @@ public sealed class LevelTask : Node
         completedSlot.Active = completedMark.Active = effects.Active = look == Look.Completed;
         timeOutSlot.Active = emblem.IsGrey = look == Look.TimedOut;
         bonusSlot.Active = look != Look.TimedOut;
+        emblem.Y = bonusSlot.Active ? SideY : 2;
         if (look != Look.Completed)
             ShowTip(false);
     }

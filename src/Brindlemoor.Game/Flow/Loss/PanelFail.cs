@@ -63,7 +63,7 @@ public sealed class PanelFail : ResultPanel
             new Rig("Flow/Fox", "sulk").Scaled(0.9f).At(0, 26),
             new Picture("Flow/RainCloud").At(-190, 150),
         ]);
-        return new Node { dialog.At(0, -10) };
+        return OverGarden(dialog);
     }
 
     protected override void OnLeave() => seeds.KillTweens();

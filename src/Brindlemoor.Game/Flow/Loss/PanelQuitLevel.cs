@@ -6,11 +6,7 @@ public sealed class PanelQuitLevel : PanelBase
     protected override Node Build() =>
         new Dialog(Texts.QuitLevelTitle, Close)
         {
-            new Node
-            {
-                new Rig("Flow/Fox", "sulk").Scaled(0.85f).At(-100, -104),
-                new Picture(Icons.BrokenHeart, 150).At(135, 10).Turned(-8),
-            }.Sized(Dialog.InnerWidth, 220),
+            new Heartbreak(),
             new Caption(Texts.GiveUpTipLife, Styles.Ink(30), Dialog.InnerWidth, 84),
             new Row { Buttons.Red(Texts.GiveUp, OK, 240), Buttons.Green(Texts.PlayOn, Close, 240) },
         };

@@ -19,7 +19,7 @@ public sealed class PanelRetry : PanelBase
     protected override Node Build() =>
         dialog = new Dialog("", () => Leave(retry: false))
         {
-            new Picture(Icons.BrokenHeart, 170),
+            new Heartbreak(),
             score,
             Buttons.Main(Texts.Retry, () => Leave(retry: true)),
         };

@@ -97,8 +97,8 @@ public sealed class PanelLevel(PanelType type) : PanelBase
     {
         dialog.Ribbon.Ramp = Palette.Plum;
         dialog.UseSprig("Flow/Bramble");
-        var banner = new Box(Palette.Plum.Shade, 28).Sized(440, 56);
-        banner.Add(new Caption(Texts.HardLevel, Styles.On(Palette.Plum, 34), 290));
+        var banner = new Picture("Flow/HardSash");
+        banner.Add(new Caption(Texts.HardLevel, Styles.On(Palette.Plum, 34), 290).At(0, 2));
         banner.Add([new HardLevelAni().Fitted(84, 84).At(-205, 0), new HardLevelAni().Fitted(84, 84).At(205, 0)]);
         dialog.Add(new Node { banner }.Sized(440, 76));
     }

@@ -16,6 +16,10 @@ public sealed class PanelPass : ResultPanel
     readonly Node starBursts = new();
     readonly Node panelScore = new();
     readonly Picture partyPig = new("Flow/PartyPig");
+
+    /// <summary>Hangs in the place of the button until the counting is done.</summary>
+    readonly Picture bunting = new Picture("Flow/Bunting", 470).At(0, -80);
+
     PillButton buttonOK = null!;
     WinChoices choices = null!;
     UfoView ufoView = null!;
@@ -35,7 +39,7 @@ public sealed class PanelPass : ResultPanel
         stars.Show(0);
         tally.Clear();
         score.Amount = game.CurrentScore;
-        (panelScore.Active, starBursts.Active, buttonOK.Interactable) = (true, true, true);
+        panelScore.Active = starBursts.Active = bunting.Active = buttonOK.Interactable = true;
         (choices.Active, buttonOK.Active, ufoView.Active) = (false, false, false);
         partyPig.Active = !bank.Active;
         Run(Celebrate(game.CurrentStarCount, hasEarnedUfo, isFirstUfo));
@@ -65,21 +69,19 @@ public sealed class PanelPass : ResultPanel
         {
             stars,
             score,
-            new Node { panelScore.With(tally.At(0, 60), buttonOK.At(0, -82)), choices.At(0, -6) }.Sized(
+            new Node { panelScore.With(tally.At(0, 60), bunting, buttonOK.At(0, -82)), choices.At(0, -6) }.Sized(
                 Dialog.InnerWidth,
                 264
             ),
         };
         dialog.Behind.Add([
             Shine.Rays(760).At(0, 60),
-            new Picture("Flow/Bunting").At(-190, 230).Turned(4),
-            new Picture("Flow/Bunting").At(190, 230).Turned(-4),
             new Picture("Flow/PartySheep").At(-226, 62),
             partyPig.At(228, 58),
             new Rig("Flow/Fox", "cheer").Scaled(0.9f).At(0, 26),
         ]);
-        dialog.Top.Add(bank.At(262, 6));
-        return new Node { dialog.At(0, -10), confetti, starBursts, ufoView };
+        dialog.Top.Add(bank.At(262, 30));
+        return new Node { OverGarden(dialog), confetti, starBursts, ufoView };
     }
 
     protected override void OnLeave()
@@ -104,7 +106,7 @@ public sealed class PanelPass : ResultPanel
         Garden.ShowLastField();
         yield return Wait.Seconds(1);
         yield return Wait.For(tally.Count(SeedCounter));
-        buttonOK.Active = true;
+        (bunting.Active, buttonOK.Active) = (false, true);
         buttonOK.Scaled(0.5f).ScaleTo(1, 0.25f).Eased(Ease.OutBack);
         BottomAds.Instance?.Hide();
 

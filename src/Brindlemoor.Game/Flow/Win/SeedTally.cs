@@ -4,7 +4,6 @@ namespace Brindlemoor.Game.Flow;
 sealed class SeedTally : Row
 {
     readonly Caption[] amounts = new Caption[3];
-    readonly Node[] contents = new Node[3];
     int[] seeds = [];
 
     public SeedTally()
@@ -22,8 +21,7 @@ sealed class SeedTally : Row
     public void Clear()
     {
         this.KillTweens();
-        Array.ForEach(contents, content => content.Alpha = 0.35f);
-        Array.ForEach(amounts, amount => amount.Phrase = "");
+        Array.ForEach(amounts, amount => amount.Phrase = 0);
     }
 
     /// <summary>Works the seeds out and enters them in the ledger: the bonuses of a first win never come again.</summary>
@@ -45,7 +43,6 @@ sealed class SeedTally : Row
         var shown = new int[seeds.Length];
         foreach (var (i, count) in seeds.Index())
         {
-            (contents[i].Alpha, amounts[i].Phrase) = (1, 0);
             this.CountTo(
                 count,
                 value =>
@@ -66,13 +63,13 @@ sealed class SeedTally : Row
     Node Plate(int index, string icon, Phrase label)
     {
         amounts[index] = new Caption("", Styles.Ink(32), 92).At(22, -42);
-        contents[index] = new Node
+        var content = new Node
         {
             new Picture(icon, 54).At(0, 38),
             new Caption(label, Styles.Soft(21), 148).At(0, -4),
             new Picture(Icons.Seed, 38).At(-46, -42),
             amounts[index],
         };
-        return Plates.Inset(160, 144).With(contents[index]);
+        return Plates.Inset(160, 144).With(content);
     }
 }

@@ -3,7 +3,7 @@ namespace Brindlemoor.Game.Flow;
 /// <summary>Shares a win, and pays at once what its tag promises.</summary>
 sealed class ShareButton : PillButton
 {
-    readonly RewardTag tag = new RewardTag().At(54, 44);
+    readonly RewardTag tag = new RewardTag().At(54, 52);
     ShareReward reward;
 
     public ShareButton()

@@ -3,14 +3,14 @@ namespace Brindlemoor.Game.Flow;
 /// <summary>The piggy bank on the win panel. Each star of a level pays into it once.</summary>
 sealed class StarBank : Node
 {
-    const float BankScale = 0.56f;
+    const float BankScale = 0.47f;
 
     static readonly int[] NormalCoins = [10, 20, 40];
     static readonly int[] HardCoins = [20, 40, 60];
-    static readonly Vector3 Slot = new(19, 116, 0);
+    static readonly Vector3 Slot = new(16, 97, 0);
 
     readonly Rig bank = new("Store/PiggyBank");
-    readonly Counter count = new Counter(Icons.Coin, 170).Scaled(0.8f).At(0, -18);
+    readonly Counter count = new Counter(Icons.Coin, 170).Scaled(0.8f).At(6, -18);
     readonly Node flights = new();
     readonly Dictionary<int, Owed> owed = [];
     bool hasToldFull;
@@ -107,9 +107,9 @@ sealed class StarBank : Node
         coin.Destroy();
         Perform("animation2");
         AudioManager.Instance.PlaySound(SoundName.GoldCollcet);
-        var text = new Caption($"+{value}", Styles.Gold(44)).At(Slot.X, Slot.Y).Under(flights);
+        var text = new Caption($"+{value}", Styles.Gold(44)).At(Slot.X, Slot.Y - 60).Under(flights);
         text.FadeTo(0, 0.25f).Delayed(0.25f);
-        text.MoveToY(Slot.Y + 60, 0.5f).Then(text.Destroy);
+        text.MoveToY(Slot.Y, 0.5f).Then(text.Destroy);
     }
 
     void Perform(string clip)

@@ -9,7 +9,7 @@ sealed class WinChoices : Column
     const int WinsPerPopUp = 5;
 
     readonly ShareButton share = new();
-    readonly RewardTag videoBonus = new RewardTag().At(54, 44);
+    readonly RewardTag videoBonus = new RewardTag().At(54, 52);
     readonly Caption textWatchPop = new Caption("", Styles.Ink(24), 390).At(-20, 1);
     readonly ButtonWobble videoWobble = new();
     readonly ButtonWobble nextWobble = new();

@@ -6,7 +6,7 @@ namespace Brindlemoor.Game.Garden;
 public sealed class GrowthGauge : Node
 {
     /// <summary>Keeps the bubble's tail clear of the soil.</summary>
-    const float Lift = 40;
+    const float Lift = 48;
 
     static readonly ImmutableArray<Vector2> PlaceByStage =
     [
@@ -22,7 +22,7 @@ public sealed class GrowthGauge : Node
     readonly Node face = new();
     readonly Picture bubble = new("Garden/Gauge");
     readonly Picture fill = new("Garden/GaugeFill") { Fill = 0, FillMode = FillMode.BottomToTop };
-    readonly Caption percent = new("", Styles.On(Palette.Oak, 21));
+    readonly Caption percent = new("", Styles.Ink(22));
     Tween? move;
 
     public GrowthGauge() => this.Scaled(0.88f).Add(face.With(bubble, fill, percent));

@@ -1,17 +1,24 @@
 namespace Brindlemoor.Game.Garden;
 
-/// <summary>What surrounds the flower bed once it has moved into a level's result: a ledge for the praise, the sun and the rainbow.</summary>
+/// <summary>What surrounds the flower bed once it has moved into a level's result: a deck for the praise, hills, the sun and the rainbow.</summary>
 sealed class ResultSetting : Node
 {
     const float PraiseY = -58;
 
-    readonly Rig sun = new Rig("Garden/Sun", "standby").At(-304, 196).Scaled(0.72f);
+    readonly Rig sun = new Rig("Garden/Sun", "standby").At(-312, 150).Scaled(0.62f);
     readonly Rig rainbow = new Rig("Garden/Rainbow").At(0, 76).Hidden();
     readonly Caption goodJob = new Caption(Texts.GardenGoodJob, Styles.Gold(36), 660).At(0, PraiseY).Hidden();
     readonly Caption grownUp = new Caption("", Styles.On(Palette.Oak, 26), 680).At(0, -76).Hidden();
 
     public ResultSetting() =>
-        this.With(rainbow, sun, new Picture("Garden/Ledge").Sized(Screen.Width, 120).At(0, -58), goodJob, grownUp);
+        this.With(
+            rainbow,
+            new Picture("Garden/Hills").At(0, 88),
+            sun,
+            new Picture("Garden/Deck").At(0, -58),
+            goodJob,
+            grownUp
+        );
 
     public void ShowRainbow()
     {

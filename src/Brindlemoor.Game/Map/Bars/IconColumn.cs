@@ -6,7 +6,7 @@ namespace Brindlemoor.Game.Map;
 /// </summary>
 public sealed class IconColumn(float height) : Node
 {
-    const float Pitch = EventIcon.Height + 8;
+    const float Pitch = EventIcon.Height + 12;
 
     public static bool IsShowing(Node icon)
     {

@@ -4,14 +4,14 @@ namespace Brindlemoor.Game.Map;
 public sealed class MapIcons : Node
 {
     const float ColumnX = 300;
-    const float ColumnTop = 536;
-    const float ColumnHeight = 970;
+    const float ColumnTop = 528;
+    const float ColumnHeight = 1020;
 
     public MapIcons() =>
         Add([
             new IconColumn(ColumnHeight).At(-ColumnX, ColumnTop).With(Left()),
             new IconColumn(ColumnHeight).At(ColumnX, ColumnTop).With(Right()),
-            new LevelTask().At(0, 484),
+            new LevelTask().At(0, 454),
             new RabbitGiftItem().Scaled(0.8f).At(224, -500),
         ]);
 

@@ -8,7 +8,7 @@ public sealed class DailyBoosterWheelItem : Node
 
     readonly Caption textDescription = new Caption("", Styles.Ink(28), 290, 110).At(92, 46);
     readonly Node picture = new() { Shine.Rays(240), new Picture("Flow/Wheel/Icon", 156) };
-    readonly Counter leftTime = new Counter(Icons.Clock, 214).At(-134, -70);
+    readonly Counter leftTime = new Counter(Icons.Clock, 214).Scaled(0.92f).At(-128, -66);
     readonly Badge tips = new Badge("!").At(112, 34);
     readonly PillButton buttonOpen = Buttons.Green("", OnButtonOpenTapped, 240, 84).At(112, -62).Named("OpenWheel");
 
@@ -30,7 +30,7 @@ public sealed class DailyBoosterWheelItem : Node
         (buttonOpen.Text, textDescription.Phrase) =
             seconds == 0 ? (Texts.Spin, Texts.SpinForBoosters) : (Texts.Open, Texts.ComeBackForSpin);
         (leftTime.Active, leftTime.Text) = (seconds > 0, Utility.GetWatchString(seconds));
-        picture.At(-144, leftTime.Active ? 34 : 0);
+        picture.At(-136, leftTime.Active ? 38 : 0).Scaled(leftTime.Active ? 0.82f : 1);
     }
 
     static void OnButtonOpenTapped()

@@ -17,7 +17,7 @@ public sealed class GoalRow : Node
         collectButton = Buttons.Green(Texts.Collect, onCollect, 164, 62).At(160, -42);
         Add([
             Plates.Inset(Width, Height),
-            new Tile(Palette.Cornflower, art, 104).At(-188, 20),
+            new Tile(Palette.Cornflower, art, 104).At(-188, 4),
             new Caption(text, Styles.Ink(28, Align.Left), 262, 76).At(9, 34),
             light,
             new RewardView(RewardKind.Coins, coins, 72).At(194, 36),

@@ -32,7 +32,7 @@ public sealed class UIGift : PanelBase
                 new Caption(Texts.EnjoyTheGame, Styles.Ink(36), Dialog.InnerWidth),
             },
             // Over the map's own counter, which is dimmed.
-            new Gold(214) { IgnoresTaps = true }.At(-16, 588),
+            new Gold(214) { IgnoresTaps = true }.At(-16, 594),
         };
 
     protected override void OnLeave() => owed?.PayRest();

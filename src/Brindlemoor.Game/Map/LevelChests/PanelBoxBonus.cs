@@ -4,8 +4,8 @@ namespace Brindlemoor.Game.Map;
 public sealed class PanelBoxBonus : PanelBase
 {
     readonly Rig chestRig = new Rig("Chests/LevelChest").Scaled(0.9f).At(0, -215);
-    readonly Counter clock = new Counter(Icons.Clock, 250).At(0, 44);
-    readonly Caption hint = new Caption("", Styles.Ink(28), Dialog.InnerWidth, 140).At(0, 160);
+    readonly Counter clock = new Counter(Icons.Clock, 250).At(0, 56);
+    readonly Caption hint = new Caption("", Styles.Ink(28), Dialog.InnerWidth, 140).At(0, 168);
     readonly Node prize = new();
     readonly Row offers = new();
     readonly PillButton goldButton;

@@ -23,7 +23,13 @@ public sealed class PanelBoxBonusPanel : PanelBase
     public override void OnExit() => Active = false;
 
     protected override Node Build() =>
-        new Node { Shine.Glow(560).At(0, -170), new Rig("Chests/LevelChest", "oppen2").At(0, -300), chicken };
+        new Node
+        {
+            Shine.Glow(560).At(0, -170),
+            new Rig("Chests/LevelChest", "oppen2").At(0, -300),
+            chicken,
+            new Ribbon(Texts.ChestTitle).At(0, 400),
+        };
 
     protected override void OnLeave()
     {

@@ -6,7 +6,7 @@ public sealed class UIStarBonus : Node
     /// <summary>The rest of the groove runs on behind the chest.</summary>
     const float VisibleShare = 0.75f;
 
-    readonly ProgressBar bar = new ProgressBar(190, 42).At(10, 0);
+    readonly ProgressBar bar = new ProgressBar(180, 38).At(10, 0);
     readonly Caption count = new Caption("", Styles.On(Palette.Oak, 26), 104).At(-6, 1);
     readonly Rig chest = new Rig("Chests/StarChest").Scaled(0.29f).At(82, -32);
     readonly Button tipMask;
@@ -15,7 +15,7 @@ public sealed class UIStarBonus : Node
 
     public UIStarBonus()
     {
-        var look = new Node { Plates.Pill(204, 62).At(10, 0), bar, count, StarGetPos, chest }.Sized(244, 76);
+        var look = new Node { Plates.Pill(204, 66).At(10, 0), bar, count, StarGetPos, chest }.Sized(244, 76);
         slot = new IconButton(look, EnterBonusPanel).Named("StarBar");
         tipMask = new Button(EnterBonusPanel) { Name = "StarTip", Size = Screen.Size }
             .With(Plates.Dimmer(), TipBubble())

@@ -20,8 +20,8 @@ public sealed class StartTip : Animator
     {
         (Layer, Order) = (Layers.Tip, 10);
         var ribbon = new Ribbon(Texts.TableTarget).At(0, 108).Scaled(0.8f);
-        content.Add(ChangePosByLanguage.InReadingOrder(-232, -8).With(Shine.Glow(260), cards));
-        content.Add(ChangePosByLanguage.InReadingOrder(106, -16).With(text));
+        content.Add(ChangePosByLanguage.InReadingOrder(-222, -8).With(Shine.Glow(260), cards));
+        content.Add(ChangePosByLanguage.InReadingOrder(116, -16).With(text));
         Add(banner.At(0, 130).With(new Picture("Table/Banner"), ribbon, content));
         Add(ShowClip, Seconds, Pose);
         Listen(Finished, _ => OnAnimationFinish());
@@ -81,7 +81,7 @@ public sealed class StartTip : Animator
         for (var i = 0; i < faces.Length; i++)
         {
             var place = i - (faces.Length - 1) / 2f;
-            cards.Add(faces[i].At(place * 52, -Math.Abs(place) * 8).Turned(place * -14).Scaled(0.82f));
+            cards.Add(faces[i].At(place * 46, -Math.Abs(place) * 8).Turned(place * -14).Scaled(0.82f));
         }
     }
 

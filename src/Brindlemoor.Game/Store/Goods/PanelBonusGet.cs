@@ -66,6 +66,7 @@ public sealed class PanelBonusGet : PanelBase
                 Shine.Rays(560).At(0, 70),
                 new Picture("Store/Coins3", 300).At(0, 90),
                 Shine.Burst(260).At(0, 70),
+                new Ribbon(Texts.Reward, Palette.Clover).At(0, 310),
                 singleGoldText.At(0, -96)
             );
         multiSlot = new Dialog(Texts.Reward, Exit) { Onlookers = Onlookers.Fox };

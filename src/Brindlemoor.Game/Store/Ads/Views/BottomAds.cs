@@ -21,9 +21,9 @@ public sealed class BottomAds : MonoSingleton<BottomAds>
         (Layer, Order) = (Layers.BonusTip, 50);
         Add(
             strip.With(
-                Plates.Board(Screen.Width + 60, Height + 60).At(0, -24),
-                new Caption(Texts.MoreGamesTitle, Styles.Ink(22), 150, 60).At(-272, -4),
-                iconAd.At(76, -5)
+                new Picture("Map/Bar/Plank").At(0, 4),
+                new Caption(Texts.MoreGamesTitle, Styles.On(Palette.Oak, 23), 170, 64).At(-262, -4),
+                iconAd.At(90, -5)
             )
         );
     }

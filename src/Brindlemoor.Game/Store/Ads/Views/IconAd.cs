@@ -11,9 +11,9 @@ public sealed class IconAd : Node
     {
         icons =
         [
-            .. Enumerable.Range(0, IconCount).Select(index => new AdPicture(74, 74, () => OnButtonAdTapped(index))),
+            .. Enumerable.Range(0, IconCount).Select(index => new AdPicture(70, 70, () => OnButtonAdTapped(index))),
         ];
-        Add(new Row { Gap = 14 }.With(icons));
+        Add(new Row { Gap = 16 }.With(icons));
         Listen(AdManager.Instance.ActionIconAdReady, RefreshContent);
     }
 
