@@ -3,7 +3,7 @@ namespace Brindlemoor.Game.Map;
 /// <summary>Opens the current level's start panel, unless one of the one-time messages is due in its place.</summary>
 static class NextLevelStep
 {
-    const string FarmOpenedKey = "chicken_has_open";
+    public const string FarmOpenedKey = "chicken_has_open";
 
     public static void Take()
     {

@@ -32,6 +32,8 @@ public sealed class FarmTests : IDisposable
         game.Restart(closedFor: TimeSpan.FromMinutes(2)).VisitFarm().Tap(Texts.Collect);
         game.WaitUntil(() => Gold == 60, 5);
 
+        // Feeding does not wait for the level at which the other videos begin.
+        DataManager.Ads.ShowFullAdLevel = 100;
         game.Tap("Food0");
         Assert.Equal([AnimalStatus.Hungry], Statuses);
         game.WatchVideo();
@@ -156,6 +158,23 @@ public sealed class FarmTests : IDisposable
             Assert.Equal(("cowsWalk", 1f, cow.X < before), (rig.Playing, rig.Speed, cow.FacesLeft));
             game.Wait(7);
         }
+    }
+
+    [Fact]
+    public void The_farms_tab_counts_down_and_is_marked_once_gold_is_ready()
+    {
+        game.StartSettledAt(25).VisitFarm();
+        var tab = game.Find<FarmItem>();
+        Herd.All.Single().Feed();
+        game.Tap(Texts.Home);
+        game.Clock.Now += TimeSpan.FromMinutes(90);
+        game.Wait(1.1f);
+        Assert.Empty(tab.Shown<Badge>());
+        Assert.StartsWith("22h", tab.Shown<Caption>().Single().Text);
+
+        game.Clock.Now += TimeSpan.FromHours(23);
+        game.Wait(1.1f);
+        Assert.Equal(["!"], tab.Shown<Label>().Select(label => label.Text));
     }
 
     [Fact]

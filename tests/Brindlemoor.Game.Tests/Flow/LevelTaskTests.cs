@@ -86,6 +86,18 @@ public sealed class LevelTaskTests : IDisposable
         Assert.Equal((false, true), (UIMap.Instance!.TaskTipMask.Active, game.Shows(Texts.TaskNext)));
     }
 
+    [Fact]
+    public void A_task_is_worded_in_english_until_a_language_is_chosen()
+    {
+        game.Device.Locale = "fr";
+        game.StartOnQuietMap(2, () => Prefs.SetString(Language.StoredKey, "Klingon"));
+        Assert.True(game.Shows("Win 3 games") && game.Shows("40 Coins"));
+
+        Prefs.SetString(Language.StoredKey, "Dutch");
+        DataManager.OnChangeLanguage.Raise();
+        Assert.True(game.Shows("Win 3 potjes") && game.Shows("40 munten"));
+    }
+
     [Theory]
     [InlineData(-3)]
     [InlineData(999)]

@@ -91,6 +91,19 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal((60, false), (DataManager.GetGoldCount(), QuestPassLevels.CanCollect));
     }
 
+    [Fact]
+    public void Without_the_servers_time_the_quest_follows_the_device_but_a_wrong_day_does_not_clear_it()
+    {
+        game.Web = new SampleAds();
+        game.StartOnQuietMap(3, () => QuestPassLevelsModel.Instance.IndexLevels += 10);
+        game.Restart(TimeSpan.FromDays(5)).Wait(2);
+        Assert.False(TimeManager.Instance.IsNetworkTimeReady || game.Shows(Texts.Quest));
+
+        game.Restart(TimeSpan.FromDays(-5)).Tap<QuestIcon>();
+        game.Tap(Texts.Collect);
+        Assert.Equal(30, DataManager.GetGoldCount());
+    }
+
     [Theory]
     [InlineData(0, PanelType.UIPlayGoal)]
     [InlineData(2, PanelType.UIRateUS)]

@@ -121,6 +121,18 @@ public sealed class MapBarsTests : IDisposable
     }
 
     [Fact]
+    public void The_silver_counter_follows_the_silver_and_leads_to_the_shop()
+    {
+        game.StartOnQuietMap(1);
+        var counter = new Silver().On(Layers.Notice).Under(game.Engine.Root);
+        Prefs.SetInt("Sliver", 77);
+        DataManager.OnSilverChange.Raise();
+        Assert.True(counter.Shows(77));
+        game.Tap(counter);
+        Assert.Equal(PanelType.GoldShop, game.TopPanel);
+    }
+
+    [Fact]
     public void The_unlimited_time_hides_once_its_day_is_over()
     {
         game.Start();

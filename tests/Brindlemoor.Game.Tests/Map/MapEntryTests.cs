@@ -104,20 +104,41 @@ public sealed class MapEntryTests : IDisposable
     }
 
     [Fact]
-    public void One_thing_is_offered_at_each_entry_and_it_cancels_the_next_level()
+    public void One_thing_is_offered_at_each_entry_and_the_next_level_waits_until_none_is_left()
     {
         game.StartOnQuietMap(5);
         for (var level = 6; level <= 21; level++)
             DataManager.SetStageStatus(level, isLock: false);
-        var offered = new List<PanelType?>();
-        for (var entry = 0; entry < 3 && !offered.Contains(PanelType.PiggyBank); entry++)
+        Stored.SetFlag("chicken_has_open", true);
+        foreach (var tool in Enum.GetValues<Tool>())
+            DataManager.SetToolStatus(tool, isLock: false);
+
+        PanelType[] inTurn = [PanelType.BoxBonus, PanelType.UISpin, PanelType.PiggyBank, PanelType.UIDailyLogin];
+        foreach (var expected in inTurn)
+            Assert.Equal(expected, OnlyPanelAfterAWin());
+
+        // The calendar comes back until its gift has been taken.
+        Assert.Equal(PanelType.UIDailyLogin, OnlyPanelAfterAWin());
+        game.Tap(Texts.Collect);
+        Assert.Equal(PanelType.UIPlay, OnlyPanelAfterAWin());
+
+        PanelType? OnlyPanelAfterAWin()
         {
             game.ComeBackFromWinning(20, stars: 0);
             game.Wait(3);
             Assert.Single(PanelManager.Instance.PanelStack);
-            offered.Add(game.TopPanel);
+            return game.TopPanel;
         }
-        Assert.Equal((PanelType.BoxBonus, PanelType.PiggyBank), (offered[0], offered[^1]));
-        Assert.Equal(offered.Distinct(), offered);
+    }
+
+    [Fact]
+    public void Progress_without_a_task_does_not_hold_the_next_level_up()
+    {
+        game.StartOnQuietMap(1);
+        DataManager.SetTaskIndex(0);
+        DataManager.ChangeTaskCount(99);
+        game.ComeBackFromWinning(1, stars: 0);
+        game.Wait(1.1f);
+        Assert.Equal(PanelType.UIPlayGoal, game.TopPanel);
     }
 }

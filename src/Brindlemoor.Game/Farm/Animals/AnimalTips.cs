@@ -1,7 +1,7 @@
 namespace Brindlemoor.Game.Farm;
 
 /// <summary>Over an animal's head: the food it wants, the coin it has ready, or the time until it has.</summary>
-sealed class AnimalTips : Node
+sealed class AnimalTips : TickingNode
 {
     const int OverEveryAnimal = 1000;
 
@@ -19,13 +19,10 @@ sealed class AnimalTips : Node
             .At(0, -22)
             .Named("HungryTip");
         this.With(hungryTip, collectTip, gauge);
-        Every(1, Refresh);
     }
 
     public void Refresh()
     {
-        if (!IsActiveInTree)
-            return;
         var status = record.Status;
         hungryTip.Active = status == AnimalStatus.Hungry;
         collectTip.Active = status == AnimalStatus.Collect;
@@ -34,7 +31,7 @@ sealed class AnimalTips : Node
         (gauge.Value, gauge.Text) = (record.ShareLeft, Utility.GetTimeString(seconds).Trim());
     }
 
-    protected override void OnEnable() => Refresh();
+    protected override void RefreshContent() => Refresh();
 
     static Node Bubble(string icon)
     {

@@ -1,7 +1,7 @@
 namespace Brindlemoor.Game.Farm;
 
 /// <summary>Lies on the farm's tab: a mark while an animal needs the player, a hand until the first visit, and the time to the next gold.</summary>
-public sealed class FarmItem : Node
+public sealed class FarmItem : TickingNode
 {
     const string GuideKey = "farm_guide";
 
@@ -14,7 +14,6 @@ public sealed class FarmItem : Node
     {
         countdown = new Node { new Picture("Kit/Tag").Sized(104, 28), time }.At(0, 4);
         this.With(countdown, tip, guide);
-        Every(1, RefreshContent);
     }
 
     public void OnButtonFarmTapped()
@@ -23,13 +22,9 @@ public sealed class FarmItem : Node
         RefreshContent();
     }
 
-    protected override void OnEnable() => RefreshContent();
-
-    void RefreshContent()
+    protected override void RefreshContent()
     {
-        if (!IsActiveInTree)
-            return;
-        bool isAnnounced = Prefs.GetInt("chicken_has_open") != 0;
+        bool isAnnounced = Prefs.GetInt(NextLevelStep.FarmOpenedKey) != 0;
         tip.Active = isAnnounced;
         guide.Active = isAnnounced && !Stored.Flag(GuideKey);
         int seconds = Herd.LeastSecondsLeft;

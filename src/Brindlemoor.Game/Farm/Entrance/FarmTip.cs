@@ -1,17 +1,11 @@
 namespace Brindlemoor.Game.Farm;
 
 /// <summary>A mark that shows while any animal is hungry or has gold ready.</summary>
-public sealed class FarmTip : Node
+public sealed class FarmTip : TickingNode
 {
     readonly Badge mark = new("!", 34);
 
-    public FarmTip()
-    {
-        Add(mark);
-        Every(1, Refresh);
-    }
+    public FarmTip() => Add(mark);
 
-    protected override void OnEnable() => Refresh();
-
-    void Refresh() => mark.Active = IsActiveInTree && Herd.NeedsAttention;
+    protected override void RefreshContent() => mark.Active = Herd.NeedsAttention;
 }

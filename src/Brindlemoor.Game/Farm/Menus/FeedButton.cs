@@ -30,7 +30,7 @@ sealed class FeedButton : MenuEntry
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
         var reward = VideoRewards.Feed(Kind.Type);
         if (Herd.HasBeenFed(Kind))
-            RewardedVideo.Watch(reward);
+            RewardedVideo.WatchIfReady(reward);
         else
         {
             RewardedVideo.Request(reward);

@@ -80,6 +80,7 @@ public sealed class LevelTask : Node
         }
         task = TaskCycle.Current!;
         slider.Value = Progress;
+        Listen(DataManager.OnChangeLanguage, ShowIcon);
     }
 
     protected override void OnEnable()
@@ -88,6 +89,9 @@ public sealed class LevelTask : Node
         board.Scaled(1);
         ShowIcon();
     }
+
+    /// <summary>Until a language is chosen, a task is worded in English and not in the system's language.</summary>
+    static Phrase AsChosen(Phrase text) => Language.Stored is null ? text.In(Language.English) : text;
 
     static Tween StampOn(Node stamp)
     {
@@ -104,7 +108,7 @@ public sealed class LevelTask : Node
         task = TaskCycle.Current ?? task;
         emblem.DestroyChildren();
         emblem.Add(TaskEmblem.Of(task.Type));
-        (taskText.Phrase, bonusText.Phrase) = (task.Text, task.RewardText);
+        (taskText.Phrase, bonusText.Phrase) = (AsChosen(task.Text), AsChosen(task.RewardText));
         slider.Text = $"{DataManager.GetTaskCount()}/{task.Count}";
         bonusIcon.Art = Icons.Of(task.RewardKind);
         board.IgnoresTaps = false;

@@ -7,7 +7,6 @@ namespace Brindlemoor.Game.Map;
 public sealed class CoinFlight : GoldBonus
 {
     const float Interval = 0.2f;
-    const float StepBack = 1.5f * Screen.PixelsPerUnit;
     const int ShownAtOnce = 5;
 
     readonly Owed owed;
@@ -98,7 +97,7 @@ public sealed class CoinFlight : GoldBonus
         coin.KillTweens();
         Spin(coin);
         var away = coin.Position == Target ? -Vector3.UnitY : Vector3.Normalize(coin.Position - Target);
-        coin.MoveBy(away * StepBack, Interval);
+        coin.MoveBy(away * style.StepBack, Interval);
         coin.MoveTo(Target, style.FlightSeconds).Delayed(Interval).Eased(Ease.InQuad).Then(() => Land(coin, value));
     }
 

@@ -27,6 +27,9 @@ public sealed record CoinFlightStyle
     /// <summary>How high a waiting coin bobs.</summary>
     public (float Min, float Max) Bob { get; init; } = (10, 20);
 
+    /// <summary>How far a coin draws back before it flies.</summary>
+    public float StepBack { get; init; } = 1.5f * Screen.PixelsPerUnit;
+
     public float FlightSeconds { get; init; } = 1;
 
     /// <summary>The total grows out of nothing, and is gone a little sooner.</summary>

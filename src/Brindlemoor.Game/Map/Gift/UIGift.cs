@@ -39,7 +39,8 @@ public sealed class UIGift : PanelBase
 
     static IEnumerable<Wait> CollectCoins(Owed coins)
     {
-        yield return CoinFlight.Fly(coins, CoinFlightStyle.OverMap with { From = new(0, 130), FlightSeconds = 0.5f });
+        var shower = CoinFlightStyle.OverMap with { From = new(0, 130), StepBack = 0, FlightSeconds = 0.5f };
+        yield return CoinFlight.Fly(coins, shower);
         if (SceneManager.Instance.NowScene == SceneType.Level)
             ChestRewards.TryAskRating();
     }

@@ -1,18 +1,15 @@
 namespace Brindlemoor.Game.Map;
 
 /// <summary>The side icon that counts down to the current chest.</summary>
-public sealed class LevelBoxIcon : Node
+public sealed class LevelBoxIcon : TickingNode
 {
     readonly EventIcon slot = new(Icons.Chest, "", ButtonEnter, Palette.Clover);
 
     public LevelBoxIcon()
     {
         Add(slot);
-        Listen(LevelChest.Changed, ShowIcon);
-        Every(1, ShowIcon);
+        Listen(LevelChest.Changed, RefreshContent);
     }
-
-    protected override void OnEnable() => ShowIcon();
 
     static void ButtonEnter()
     {
@@ -20,7 +17,7 @@ public sealed class LevelBoxIcon : Node
         PanelManager.Instance.EnterPanel(PanelType.BoxBonus);
     }
 
-    void ShowIcon()
+    protected override void RefreshContent()
     {
         var seconds = DataManager.GetLevelBoxTime();
         slot.Active = LevelChest.Current is { IsOpened: false };

@@ -109,7 +109,9 @@ public sealed class PanelBoxBonus : PanelBase
         prize.DestroyChildren();
         prize.Add([
             Shine.Glow(280),
-            new Row().With([.. Chest.Row.Reward.Items().Select(item => new RewardView(item.Kind, item.Count, 150))]),
+            new Row().With([
+                .. Chest.Row.Reward.Items().Select(item => new RewardView(item.Kind, item.Count, 150, CountStyle.All)),
+            ]),
             Shine.Burst(),
         ]);
         prize.At(0, -50).Scaled(0).Active = true;

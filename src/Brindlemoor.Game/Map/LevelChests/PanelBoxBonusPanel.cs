@@ -15,7 +15,8 @@ public sealed class PanelBoxBonusPanel : PanelBase
 
     public override void OnEnter()
     {
-        base.OnEnter();
+        AudioManager.Instance.PlaySound(SoundName.PanelEnter);
+        FadeIn();
         chicken.Active = false;
         Run(ShowBonus());
     }

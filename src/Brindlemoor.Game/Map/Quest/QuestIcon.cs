@@ -9,9 +9,9 @@ public sealed class QuestIcon : TickingNode
 
     protected override void RefreshContent()
     {
-        // Asking for the count starts a new day, and a wrong device clock must not do that while the server is awaited.
+        // Asking for another day's count clears it, which a wrong device clock must not do while the server is awaited.
         var model = QuestPassLevelsModel.Instance;
-        slot.Active = TimeManager.Instance.IsNetworkTimeReady && model.IndexLevels > 0 && !model.IsCollected();
+        slot.Active = model.IsSameDay() && model.IndexLevels > 0 && !model.IsCollected();
         slot.Badge.Active = slot.Active && QuestPassLevels.CanCollect;
     }
 
