@@ -27,7 +27,7 @@ public class Caption : Label
 
     void Say()
     {
-        var language = State.Language.Current;
+        var language = Phrase.Language;
         (Text, Language) = (Phrase.In(language), language.Code);
     }
 }

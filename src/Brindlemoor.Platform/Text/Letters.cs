@@ -15,6 +15,7 @@ static partial class Letters
 {
     const string NeverFirst = "、。，．！？：；）」』】〕》〉…ー〜～・ぁぃぅぇぉっゃゅょァィゥェォッャュョ々!?,.:;)%";
     const string NeverLast = "（「『【〔《〈(";
+    const string EndsJapanesePhrase = "、。！？：）」を";
     const string PartOfNumber = "+-−×$%#";
 
     /// <summary>The text's paragraphs, with the colour tags taken out and each letter's direction settled.</summary>
@@ -46,8 +47,11 @@ static partial class Letters
         yield return WithDirections(paragraph);
     }
 
-    /// <summary>Whether a line may end between two letters. Korean breaks at spaces while it can.</summary>
-    public static bool MayBreak(Letter before, Letter after) =>
+    /// <summary>
+    /// Whether a line may end between two letters. Korean breaks at spaces, Japanese between phrases, and Chinese
+    /// anywhere but after a number.
+    /// </summary>
+    public static bool MayBreak(Letter before, Letter after, string language) =>
         before.IsSpace
         || after.IsSpace
         || (before.Rune.Value == '-' && Rune.IsLetter(after.Rune))
@@ -55,6 +59,7 @@ static partial class Letters
             (IsIdeographic(before.Rune) || IsIdeographic(after.Rune))
             && !IsIn(NeverFirst, after.Rune)
             && !IsIn(NeverLast, before.Rune)
+            && (language == "ja" ? StartsJapanesePhrase(before.Rune, after.Rune) : !Rune.IsDigit(before.Rune))
         );
 
     /// <summary>Marks and joiners are shaped with the letter before them.</summary>
@@ -71,6 +76,12 @@ static partial class Letters
 
     static bool IsIdeographic(Rune rune) =>
         rune.Value is (>= 0x3000 and < 0x3130) or (>= 0x3400 and < 0xA000) or (>= 0xFF00 and < 0xFFF0);
+
+    /// <summary>Endings and particles are hiragana, so a phrase is over where they stop.</summary>
+    static bool StartsJapanesePhrase(Rune before, Rune after) =>
+        IsIn(EndsJapanesePhrase, before) || (IsHiragana(before) && !IsHiragana(after));
+
+    static bool IsHiragana(Rune rune) => rune.Value is >= 0x3041 and < 0x30A0;
 
     static bool IsArabic(Rune rune) => rune.Value is >= 0x600 and < 0x780 && !Rune.IsDigit(rune);
 

@@ -94,7 +94,7 @@ sealed class Typesetter
             var first = letters[start];
             var face = fonts.FaceFor(first.Rune.Value, language);
             for (end = start + 1; end < letters.Count && Continues(letters[end - 1], letters[end]); end++) { }
-            if (start == 0 || Letters.MayBreak(letters[start - 1], first))
+            if (start == 0 || Letters.MayBreak(letters[start - 1], first, language))
                 words.Add(new([], first.IsSpace));
             var text = string.Concat(letters[start..end].Select(letter => letter.Rune));
             words[^1].Runs.Add(face.Shape(text, first.Color, first.IsRightToLeft));
@@ -102,7 +102,7 @@ sealed class Typesetter
             bool Continues(Letter before, Letter next) =>
                 Letters.IsAttached(next.Rune)
                 || (
-                    !Letters.MayBreak(before, next)
+                    !Letters.MayBreak(before, next, language)
                     && (next.Color, next.IsRightToLeft) == (first.Color, first.IsRightToLeft)
                     && fonts.FaceFor(next.Rune.Value, language) == face
                 );

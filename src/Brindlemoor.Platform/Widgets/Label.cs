@@ -42,6 +42,8 @@ public class Label(string text, TextStyle style) : Node
     /// <summary>What the text itself covers.</summary>
     public Vector2 Extent => Block.Extent;
 
+    public bool IsRightToLeft => Block.Lines[0].IsRightToLeft;
+
     public bool HasMissingGlyphs => Block.HasMissingGlyphs;
 
     internal override bool IsDrawn => Text.Length > 0;

@@ -70,6 +70,9 @@ public sealed class StartScreenTests : IDisposable
         game.Device.Locale = locale;
         game.Start();
         Prefs.SetString(Language.StoredKey, stored);
-        Assert.Equal(told, TalkAni.StoryLanguage().Code);
+        var story = new TalkAni(() => { }).Under(game.Engine.Root);
+
+        var line = Texts.IntroChef.In(Language.All.Single(language => language.Code == told));
+        game.WaitUntil(() => story.Shows(line));
     }
 }

@@ -15,13 +15,20 @@ public sealed class TypesetterTests
         Assert.True(tight.Extent is { X: <= 200, Y: <= 60 });
     }
 
-    [Fact]
-    public void Japanese_wraps_without_spaces_but_not_before_a_full_stop()
+    [Theory]
+    [InlineData("ja", 130, "あいう。|えおか。")]
+    [InlineData("ja", 190, "山札の|カードを|5枚集めよう")]
+    [InlineData("zh", 70, "收|牌。")]
+    [InlineData("zh", 55, "收|5張")]
+    public void Text_without_spaces_wraps_where_its_readers_expect(string language, int width, string lines)
     {
-        var block = Set("あいう。えおか。", "ja", new(110, 400));
+        var block = Set(lines.Replace("|", ""), language, new(width, 400));
 
         Assert.Equal(30, block.FontSize);
-        Assert.All(block.Lines, line => Assert.NotEqual(GlyphsOf(Set("。", "ja"))[0], line.Runs[0].Glyphs[0]));
+        Assert.Equal(
+            lines.Split('|').Select(line => line.Length),
+            block.Lines.Select(line => line.Runs.Sum(run => run.Glyphs.Length))
+        );
     }
 
     [Fact]

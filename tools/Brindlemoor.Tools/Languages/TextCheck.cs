@@ -8,6 +8,9 @@ public static partial class TextCheck
     /// <summary>Written in another script, so any English that is left on a screen stands out.</summary>
     const string TelltaleLanguage = "ru";
 
+    /// <summary>The same in every language.</summary>
+    const string GameName = "Brindlemoor Solitaire";
+
     /// <summary>Missing and stray keys, lost placeholders and tags, and letters that no font has.</summary>
     public static List<string> InFile(Language language)
     {
@@ -45,7 +48,7 @@ public static partial class TextCheck
 
     static string? FaultOf(Label label, Language language)
     {
-        var words = Markup().Replace(label.Text, "");
+        var words = Markup().Replace(label.Text, "").Replace(GameName, "");
         if (label.HasMissingGlyphs)
             return "has a letter that no font has";
         if (Placeholder().IsMatch(label.Text))

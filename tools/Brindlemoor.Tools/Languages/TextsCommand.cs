@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
 using Brindlemoor.Tools.Shots;
 
@@ -19,28 +18,11 @@ static class TextsCommand
     static int Run(string[] codes)
     {
         var languages = Language.All.Where(language => codes.Length == 0 || codes.Contains(language.Code)).ToList();
-        var firstSeenIn = new ConcurrentDictionary<string, string>();
-        var shownKeys = new ConcurrentBag<string>();
-        var unreached = Shot.VisitAll(
-            "Reading the screens",
-            Shot.All,
-            Language.English,
-            (shot, game) =>
-            {
-                game.All<Label>().SelectMany(TextCheck.KeysOf).ToList().ForEach(shownKeys.Add);
-                foreach (var fault in languages.SelectMany(language => TextCheck.OnScreen(game, language)))
-                    firstSeenIn.TryAdd(fault, shot.Name);
-            }
-        );
+        var walk = new TextWalk(languages);
+        var unreached = Shot.VisitAll("Reading the screens", Shot.All, Language.English, walk.Read);
 
-        List<string> faults =
-        [
-            .. languages.SelectMany(TextCheck.InFile),
-            .. firstSeenIn.Select(seen => $"{seen.Key}, in {seen.Value}").Order(),
-        ];
+        var faults = walk.Faults();
         faults.ForEach(Console.WriteLine);
-        var keys = typeof(Texts).GetProperties().Select(text => text.Name);
-        Console.WriteLine($"On no screen that was walked: {string.Join(", ", keys.Except(shownKeys))}");
         Console.WriteLine(
             $"{faults.Count} faults in {languages.Count} languages on {Shot.All.Count - unreached} of {Shot.All.Count} screens"
         );

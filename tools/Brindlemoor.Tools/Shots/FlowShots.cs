@@ -32,6 +32,7 @@ sealed class FlowShots : IShotList
             new("level-won-piggy-bank", WinWithBank),
             new("level-won-saucer", game => Win(game, Stage).Wait(1.5f)),
             new("level-won-choices", Choices),
+            new("level-won-video-hint", VideoHint),
             OnMap("purchase-wait", () => Enter(PanelType.Wait)),
             OnMap("settings", () => Enter(PanelType.UISetting)),
             .. Enumerable
@@ -155,6 +156,18 @@ sealed class FlowShots : IShotList
         (game.Saved["ShowPiggyBank"], game.Saved["PiggyBankGold"]) = (1, 120);
         PlayOut(game, Stage);
         game.Wait(3.15f);
+    }
+
+    static void VideoHint(GameDriver game)
+    {
+        Choices(game);
+        var choices = game.Find<WinChoices>();
+        game.WaitUntil(() =>
+        {
+            // It comes up only once in several wins.
+            choices.Prepare(Stage);
+            return game.Shows(Texts.WatchAdFor);
+        });
     }
 
     static void Choices(GameDriver game)

@@ -50,8 +50,16 @@ sealed class StoreShots : IShotList
             OnMap("store-bridge-film", _ => RewardedVideo.Request(VideoReward.Gold)),
             OnMap("store-bridge-exit", _ => SystemPorting.OpenExitDialog()),
             OnMap("store-bridge-leaderboard", _ => SystemPorting.OpenRank()),
+            new("store-bridge-leaderboard-empty", EmptyLeaderboard),
             OnMap("store-bridge-share", _ => SystemPorting.OpenShare()),
         ];
+
+    static void EmptyLeaderboard(GameDriver game)
+    {
+        game.StartShopper(level: 1);
+        SystemPorting.OpenRank();
+        game.Wait(1);
+    }
 
     static Shot OnMap(string name, Action<GameDriver> act) =>
         new(

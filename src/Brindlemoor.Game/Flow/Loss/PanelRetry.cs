@@ -12,7 +12,7 @@ public sealed class PanelRetry : PanelBase
     public override void OnEnter()
     {
         base.OnEnter();
-        dialog.Ribbon.Title = Texts.LevelTitle.With(DataManager.Stage).In(Language.AmongFirst(TitleLanguages));
+        dialog.Ribbon.Title = Texts.LevelTitle.With(DataManager.Stage).OnlyInFirst(TitleLanguages);
         score.Amount = $"{GameManager.Instance.CurrentScore:D5}";
     }
 

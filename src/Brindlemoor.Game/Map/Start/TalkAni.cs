@@ -16,11 +16,10 @@ public sealed class TalkAni : Node
     public TalkAni(Action onEnd)
     {
         this.onEnd = onEnd;
-        var language = StoryLanguage();
         speeches =
         [
-            new Speech("Start/Waiter", Texts.IntroWaiter, language, side: -1).At(-Screen.Width, 170),
-            new Speech("Start/Chef", Texts.IntroChef, language, side: 1).At(Screen.Width, -330),
+            new Speech("Start/Waiter", Texts.IntroWaiter, side: -1).At(-Screen.Width, 170),
+            new Speech("Start/Chef", Texts.IntroChef, side: 1).At(Screen.Width, -330),
         ];
         var mask = Plates.Dimmer(0);
         mask.FadeTo(0.45f, 0.3f);
@@ -28,8 +27,6 @@ public sealed class TalkAni : Node
     }
 
     public static bool IsDue => !Stored.Flag(ToldKey);
-
-    public static Language StoryLanguage() => Language.AmongFirst(LanguagesTold);
 
     protected override void OnStart()
     {
@@ -66,13 +63,14 @@ public sealed class TalkAni : Node
         const float SecondsPerLetter = 0.025f;
         const float TextHeight = 164;
 
-        readonly Label label = new Label("", Styles.Ink(34, Align.Left)).Sized(570, TextHeight);
+        readonly Caption label;
         readonly string line;
 
         /// <param name="side">-1 for a speaker on the left, 1 for one on the right.</param>
-        public Speech(string portrait, Phrase text, Language language, int side)
+        public Speech(string portrait, Phrase text, int side)
         {
-            (line, label.Language) = (text.In(language), language.Code);
+            label = new Caption(text.OnlyInFirst(LanguagesTold), Styles.Ink(34, Align.Left), 570, TextHeight);
+            (line, label.Text) = (label.Text, "");
             Add([new Picture(portrait).At(side * 170, 248), new Picture("Start/Speech").Sized(680, 250), label]);
         }
 
@@ -82,7 +80,8 @@ public sealed class TalkAni : Node
         void ShowLetters(float count)
         {
             label.Text = line[..(int)count];
-            // Held to the top of the box, so that what is written stays put when a new line begins.
+            // Held to the corner where it starts, so that what is written stays put as more comes.
+            label.X = label.IsRightToLeft ? label.Size.X - label.Extent.X : 0;
             label.Y = (TextHeight - label.Extent.Y) / 2;
         }
     }

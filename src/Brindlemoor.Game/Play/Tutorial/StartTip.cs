@@ -68,11 +68,7 @@ public sealed class StartTip : Animator
         banner.Active = false;
     }
 
-    static Phrase StreakText()
-    {
-        var (phrase, language) = (Texts.StartStreak.With(Game.TargetCombo), Language.AmongFirst(StreakTextLanguages));
-        return language == Language.Current ? phrase : phrase.In(language);
-    }
+    static Phrase StreakText() => Texts.StartStreak.With(Game.TargetCombo).OnlyInFirst(StreakTextLanguages);
 
     void State(Phrase target, params CardFace[] faces)
     {

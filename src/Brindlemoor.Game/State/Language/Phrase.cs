@@ -11,9 +11,13 @@ public sealed class Phrase
     readonly string keyOrText;
     readonly bool isKey;
     readonly Phrase[] values;
+    readonly int? languageCount;
 
-    Phrase(string keyOrText, bool isKey, Phrase[] values) =>
-        (this.keyOrText, this.isKey, this.values) = (keyOrText, isKey, values);
+    Phrase(string keyOrText, bool isKey, Phrase[] values, int? languageCount = null) =>
+        (this.keyOrText, this.isKey, this.values, this.languageCount) = (keyOrText, isKey, values, languageCount);
+
+    /// <summary>The language that it is said in at present.</summary>
+    public Language Language => languageCount is { } count ? Language.AmongFirst(count) : Language.Current;
 
     /// <summary>The keys of the text table that it is made of.</summary>
     public IEnumerable<string> Keys => values.SelectMany(value => value.Keys).Concat(isKey ? [keyOrText] : []);
@@ -29,7 +33,10 @@ public sealed class Phrase
     public static Phrase ByKey(string key) => new(key, isKey: true, []);
 
     /// <summary>Gives the values for {0}, {1} and so on.</summary>
-    public Phrase With(params Phrase[] filling) => new(keyOrText, isKey, filling);
+    public Phrase With(params Phrase[] filling) => new(keyOrText, isKey, filling, languageCount);
+
+    /// <summary>Keeps it to the first so many languages, falling back as <see cref="Language.AmongFirst"/> does.</summary>
+    public Phrase OnlyInFirst(int languages) => new(keyOrText, isKey, values, languages);
 
     public string In(Language language)
     {
@@ -39,5 +46,5 @@ public sealed class Phrase
         return text;
     }
 
-    public override string ToString() => In(Language.Current);
+    public override string ToString() => In(Language);
 }

@@ -97,10 +97,11 @@ public sealed class PanelBonusGet : PanelBase
             _ => 110,
         };
         var prizes = Prizes.Of(grant, side).ToList();
+        float? wordsWidth = kinds == 1 ? Dialog.InnerWidth : null;
         if (grant.Lives == UnlimitedLives)
-            prizes.Add(new RewardView(Icons.InfiniteHeart, Texts.RewardUnlimitedLives, side));
+            prizes.Add(new RewardView(Icons.InfiniteHeart, Texts.RewardUnlimitedLives, side, wordsWidth));
         else if (grant.Lives == OneMoreMaxLife)
-            prizes.Add(new RewardView(Icons.Heart, Texts.RewardOneMoreMaxLife, side));
+            prizes.Add(new RewardView(Icons.Heart, Texts.RewardOneMoreMaxLife, side, wordsWidth));
         slots.DestroyChildren();
         slots.Add((Node)prizes.InRows(4));
     }

@@ -1,0 +1,92 @@
+namespace Brindlemoor.Tools.Languages;
+
+/// <summary>Texts that take turns in one box, so that a shot of the first tells whether the others fit too.</summary>
+static class TextVariants
+{
+    const int LongNumber = 9999;
+
+    static readonly (Phrase Shown, Phrase[] Others)[] Table =
+    [
+        (
+            Texts.BridgeShareCopied,
+            [
+                Texts.SaveRestored,
+                Texts.SaveLost,
+                Texts.SaveFailing,
+                Texts.LevelUnreadable,
+                Texts.BridgeThanksForRating,
+                Texts.BridgeNoAppStore,
+                Texts.NoAdsThanks,
+            ]
+        ),
+        (
+            Texts.RoseGrown,
+            [
+                Texts.SunflowerGrown,
+                Texts.TulipGrown,
+                Texts.DaisyGrown,
+                Texts.BluebellGrown,
+                Texts.PansyGrown,
+                Texts.LilyGrown,
+                Texts.HydrangeaGrown,
+            ]
+        ),
+        (
+            Texts.StreakGood,
+            [
+                Texts.StreakGreat,
+                Texts.StreakSuper,
+                Texts.StreakExcellent,
+                Texts.StreakAmazing,
+                Texts.StreakFantastic,
+                Texts.StreakIncredible,
+                Texts.StreakLegendary,
+            ]
+        ),
+        (
+            Texts.TaskWinCount,
+            [
+                Texts.TaskCardJ,
+                Texts.TaskCardQ,
+                Texts.TaskCardK,
+                Texts.TaskCardA,
+                Texts.TaskCardSpade,
+                Texts.TaskCardHeart,
+                Texts.TaskCardClub,
+                Texts.TaskCardDiamond,
+                Texts.TaskPlayCount,
+                Texts.TaskSeedCount,
+            ]
+        ),
+        (
+            Texts.TaskPaysCoins,
+            [
+                Texts.TaskPaysLives,
+                Texts.TaskPaysJoker,
+                Texts.TaskPaysHammer,
+                Texts.TaskPaysFiveCards,
+                Texts.TaskPaysFirework,
+                Texts.TaskPaysFaceUp,
+                Texts.TaskPaysSeeNext,
+                Texts.TaskPaysRemoveObstacles,
+                Texts.TaskPaysUndo,
+            ]
+        ),
+        (Texts.Cow, [Texts.Chicken, Texts.Sheep, Texts.Dog, Texts.Horse, Texts.Alpaca, Texts.Panda]),
+        (Texts.TipPick, [Texts.TipDraw, Texts.TipPutBack]),
+        (Texts.TipBlue, [Texts.TipBlueBeforeGold]),
+        (Texts.GiveUpTipLife, [Texts.GiveUpTipGoldCard, Texts.GiveUpTipUfo]),
+        (Texts.ChestWaiting, [Texts.ChestReady]),
+        (Texts.NextLifeIn, [Texts.LivesAreFull]),
+        (Texts.NextRewardIn, [Texts.ComeBackTomorrow]),
+        (Texts.RewardUnlimitedLives, [Texts.RewardOneMoreMaxLife]),
+        (Texts.ShopBundle4, [Texts.ShopCoins]),
+    ];
+
+    /// <summary>A caption of the same box and style for each text that may stand in this one's place.</summary>
+    public static IEnumerable<Caption> Of(Caption caption) =>
+        from row in Table
+        where caption.Phrase.Keys.SequenceEqual(row.Shown.Keys)
+        from other in row.Others
+        select new Caption(other.With(LongNumber), caption.Style, caption.Size.X, caption.Size.Y);
+}
