@@ -37,9 +37,10 @@ sealed class StarArc : Node
     public void Stamp(int index)
     {
         var star = stars[index].Scaled(2.6f).Turned(50);
-        (star.Active, star.Alpha) = (true, 0);
+        // While it is large it passes over the ribbon, the score and its neighbours.
+        (star.Active, star.Alpha, star.Order) = (true, 0, 1);
         star.FadeTo(1, 0.1f);
-        star.RotateTo(0, 0.2f);
+        star.RotateTo(0, 0.2f).Then(() => star.Order = null);
         star.ScaleTo(1, 0.2f).Eased(Ease.InQuad).Then(() => this.PunchScale(-0.05f, 0.3f));
     }
 }

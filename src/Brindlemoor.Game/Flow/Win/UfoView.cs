@@ -36,7 +36,8 @@ sealed class UfoView : Node
 
     public void Show(bool withFlight)
     {
-        Active = true;
+        (Active, Alpha) = (true, 0);
+        this.FadeTo(1, 0.2f);
         ufo.At(0, UfoY).Play("standby_light", loop: true);
         joker.At(0, JokerY).Scaled(1);
         if (withFlight)
