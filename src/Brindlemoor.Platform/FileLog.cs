@@ -8,26 +8,39 @@ public sealed class FileLog(string folder, TimeProvider clock, TextWriter? echo 
     public const string OlderFileName = "game.old.log";
     public const int MaxBytes = 256 * 1024;
 
+    const int MostErrorsRemembered = 100;
+
     readonly Lock gate = new();
     readonly string path = Path.Combine(folder, FileName);
+    readonly HashSet<string> knownErrors = [];
     string? lastMessage;
 
-    public void Error(Exception exception) => Info($"ERROR {exception}");
+    /// <summary>Each fault is written once: those in per-frame calls would push out what led up to them.</summary>
+    public void Error(Exception exception)
+    {
+        var message = $"ERROR {exception}";
+        lock (gate)
+        {
+            if (knownErrors.Count >= MostErrorsRemembered)
+                knownErrors.Clear();
+            if (knownErrors.Add(message))
+                Append(message);
+        }
+    }
 
     public void Info(string message)
     {
         lock (gate)
         {
-            // A fault in a per-frame call would otherwise push out what led up to it.
-            if (message == lastMessage)
-                return;
-            lastMessage = message;
-            Append($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {message}{Environment.NewLine}");
+            if (message != lastMessage)
+                Append(message);
         }
     }
 
-    void Append(string entry)
+    void Append(string message)
     {
+        lastMessage = message;
+        var entry = $"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {message}{Environment.NewLine}";
         try
         {
             echo?.Write(entry);

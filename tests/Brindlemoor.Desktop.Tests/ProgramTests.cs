@@ -52,6 +52,30 @@ public sealed class ProgramTests
         );
     }
 
+    [Fact]
+    public void AMachineWithoutFontsOrSoundRunsTheGameAndTheLogSaysWhatIsMissing()
+    {
+        using var window = new RealWindow(openGL: false);
+        var noFonts = Path.Combine(window.DataFolder, "fonts.conf");
+        File.WriteAllText(noFonts, "<fontconfig/>");
+        window.Environment["FONTCONFIG_FILE"] = noFonts;
+        window.Environment["SDL_AUDIO_DRIVER"] = "alsa";
+        window.Environment["ALSA_CONFIG_PATH"] = "/dev/null";
+
+        using var game = window.Launch("--size", "360x640");
+        window.WaitUntil(() =>
+            game.HasExited
+            || window.Log.Contains("ERROR")
+            || (window.Log.Contains("fonts-noto-cjk") && window.Log.Contains(GameWindow.FirstFrameShown))
+        );
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain("ERROR", window.Log);
+        Assert.Contains("no audio device", window.Log);
+        Assert.DoesNotContain("ALSA", game.ToString());
+    }
+
     static void AssertRefused(ChildProcess game, string reason)
     {
         using (game)

@@ -7,7 +7,9 @@ using Brindlemoor.Game.State;
 using Brindlemoor.Rules;
 using Brindlemoor.Tools;
 using Brindlemoor.Tools.Driving;
+using SDL;
 using SkiaSharp;
+using static SDL.SDL_EventType;
 
 namespace Brindlemoor.Desktop.Tests;
 
@@ -74,6 +76,44 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void AFingerTapsUnlessTheSystemCancelsItAndTwoFingersPinch()
+    {
+        using var window = new RealWindow(openGL: false);
+        using var game = Open(window, developer: false);
+        var taps = 0;
+        var button = new Button(() => taps++).Sized(60, 60).At(-180, 320).On(Layers.Notice).Under(game.Engine.Root);
+
+        Touch(SDL_EVENT_FINGER_DOWN, finger: 1, 0.25f);
+        Touch(SDL_EVENT_FINGER_UP, finger: 1, 0.25f);
+        Assert.Equal((1, ButtonState.Normal), (taps, button.State));
+
+        Touch(SDL_EVENT_FINGER_DOWN, finger: 2, 0.25f);
+        Touch(SDL_EVENT_FINGER_CANCELED, finger: 2, 0.25f);
+        Assert.Equal((1, ButtonState.Normal), (taps, button.State));
+
+        Touch(SDL_EVENT_FINGER_DOWN, finger: 3, 0.25f);
+        Touch(SDL_EVENT_FINGER_DOWN, finger: 4, 0.5f);
+        Touch(SDL_EVENT_FINGER_MOTION, finger: 4, 0.75f);
+        Assert.Equal(360, game.Engine.Input.PinchSpan);
+
+        unsafe void Touch(SDL_EventType type, int finger, float shareOfWidth)
+        {
+            var touch = new SDL_Event
+            {
+                tfinger = new()
+                {
+                    type = type,
+                    fingerID = (SDL_FingerID)finger,
+                    x = shareOfWidth,
+                    y = 0.25f,
+                },
+            };
+            SDL3.SDL_PushEvent(&touch);
+            game.RunFrame(0.01f);
+        }
+    }
+
+    [Fact]
     public void ThePlayerIsToldOfADamagedSavedGame()
     {
         using var window = new RealWindow();
@@ -122,9 +162,9 @@ public sealed class WindowTests
 
     static DesktopGame Open(RealWindow window, bool developer)
     {
-        SDL.SDL3.SDL_setenv_unsafe("DISPLAY", window.Display, 1);
-        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
-        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        SDL3.SDL_setenv_unsafe("DISPLAY", window.Display, 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
         var options = new Options(window.DataFolder, null, new(360, 640), 1, developer, null);
         var game = new DesktopGame(options, Repository.Root, new FileLog(window.DataFolder, TimeProvider.System));
         window.FindWindow();

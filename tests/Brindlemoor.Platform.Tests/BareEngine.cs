@@ -74,8 +74,7 @@ public abstract class BareEngine : IDisposable, IDevice, IWebClient
     {
         using var surface = new CpuSurface(720, 1280);
         Engine.Draw(surface);
-        var pixel = Engine.Screen.ToPixels(new(x, y));
-        var (r, g, b, _) = surface.ColorAt((int)pixel.X, (int)pixel.Y);
+        var (r, g, b, _) = surface.ColorAt((int)(360 + x), (int)(640 - y));
         string[] names = ["black", "blue", "green", "cyan", "red", "magenta", "yellow", "white"];
         return names[(r > 0.5f ? 4 : 0) + (g > 0.5f ? 2 : 0) + (b > 0.5f ? 1 : 0)];
     }

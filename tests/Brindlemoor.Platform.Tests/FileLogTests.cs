@@ -10,8 +10,11 @@ public sealed class FileLogTests
 
         for (var i = 0; i < 1000; i++)
             log.Info($"{i} {new string('x', 1000)}");
-        log.Error(new InvalidOperationException("every frame"));
-        log.Error(new InvalidOperationException("every frame"));
+        for (var frame = 0; frame < 2; frame++)
+        {
+            log.Error(new InvalidOperationException("every frame"));
+            log.Error(new InvalidOperationException("another fault"));
+        }
 
         var files = new DirectoryInfo(folder.Root).GetFiles();
         Assert.Equal(2, files.Length);

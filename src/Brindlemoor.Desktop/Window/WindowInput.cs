@@ -1,4 +1,5 @@
 using static SDL.SDL_EventType;
+using static SDL.SDL_TouchDeviceType;
 
 namespace Brindlemoor.Desktop;
 
@@ -41,7 +42,11 @@ sealed unsafe class WindowInput(SDL_Window* window, bool developerKeys)
     static void ReportTouch(in SDL_TouchFingerEvent touch, Engine engine)
     {
         // A touchpad's fingers are not on the picture; it already acts as the mouse.
-        if (SDL_GetTouchDeviceType(touch.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+        if (
+            SDL_GetTouchDeviceType(touch.touchID)
+            is SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE
+                or SDL_TOUCH_DEVICE_INDIRECT_RELATIVE
+        )
             return;
         var point = engine.Screen.FromPixels(new Vector2(touch.x, touch.y) * engine.Screen.PixelSize);
         var finger = (long)touch.fingerID;
@@ -49,8 +54,10 @@ sealed unsafe class WindowInput(SDL_Window* window, bool developerKeys)
             engine.Input.ReportDown(point, finger);
         else if (touch.type == SDL_EVENT_FINGER_MOTION)
             engine.Input.ReportMove(point, finger);
-        else
+        else if (touch.type == SDL_EVENT_FINGER_UP)
             engine.Input.ReportUp(point, finger);
+        else
+            engine.Input.ReportCancel(finger);
     }
 
     void ReportButton(in SDL_MouseButtonEvent button, Engine engine)

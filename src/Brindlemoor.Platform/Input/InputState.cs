@@ -6,6 +6,8 @@ namespace Brindlemoor.Platform.Input;
 /// </summary>
 public sealed class InputState
 {
+    const long Mouse = 0;
+
     readonly Engine engine;
     readonly Queue<(Action Apply, bool IsPress)> events = new();
     readonly OrderedDictionary<long, Vector2> fingers = [];
@@ -15,7 +17,7 @@ public sealed class InputState
     readonly Gesture gesture;
     long? leadingFinger;
     int suspensions;
-    bool hasMoved;
+    bool hasMouseMoved;
 
     internal InputState(Engine engine)
     {
@@ -25,8 +27,6 @@ public sealed class InputState
 
     /// <summary>Where the first finger or the mouse is, or was last.</summary>
     public Vector2 Pointer { get; private set; }
-
-    public Vector3 WorldPointer => new(Pointer / Screen.PixelsPerUnit, 0);
 
     /// <summary>The first finger came down in this frame.</summary>
     public bool WasPressed { get; private set; }
@@ -104,11 +104,14 @@ public sealed class InputState
         return false;
     }
 
-    public void ReportDown(Vector2 point, long finger = 0) => events.Enqueue((() => Down(point, finger), true));
+    public void ReportDown(Vector2 point, long finger = Mouse) => events.Enqueue((() => Down(point, finger), true));
 
-    public void ReportMove(Vector2 point, long finger = 0) => events.Enqueue((() => Move(point, finger), false));
+    public void ReportMove(Vector2 point, long finger = Mouse) => events.Enqueue((() => Move(point, finger), false));
 
-    public void ReportUp(Vector2 point, long finger = 0) => events.Enqueue((() => Up(point, finger), false));
+    public void ReportUp(Vector2 point, long finger = Mouse) => events.Enqueue((() => Up(point, finger), false));
+
+    /// <summary>The system has taken a finger for a gesture of its own, so it must not count as a tap.</summary>
+    public void ReportCancel(long finger) => events.Enqueue((() => Cancel(finger), false));
 
     public void ReportWheel(float notches) => events.Enqueue((() => Wheel += notches, false));
 
@@ -117,7 +120,7 @@ public sealed class InputState
 
     internal void Dispatch()
     {
-        (WasPressed, WasReleased, PressedNode, Wheel, hasMoved) = (false, false, null, 0, false);
+        (WasPressed, WasReleased, PressedNode, Wheel, hasMouseMoved) = (false, false, null, 0, false);
         keysPressed.Clear();
         keysReleased.Clear();
 
@@ -128,12 +131,16 @@ public sealed class InputState
             hasPress |= next.IsPress;
             engine.Guard(events.Dequeue().Apply);
         }
+        engine.Guard(static input => input.TellWidgets(), this);
+    }
 
+    void TellWidgets()
+    {
         if (IsSuspended)
             gesture.Cancel();
-        else if (Wheel != 0 && NodeAt(Pointer)?.Nearest<IDragTarget>() is { } scrolled)
-            engine.Guard(scrolled.OnWheel, Wheel);
-        if (hasMoved && !IsHeld)
+        else if (Wheel != 0)
+            NodeAt(Pointer)?.Nearest<IDragTarget>()?.OnWheel(Wheel);
+        if (hasMouseMoved && !IsHeld)
             gesture.Hover(IsSuspended ? null : NodeAt(Pointer));
     }
 
@@ -171,7 +178,7 @@ public sealed class InputState
             fingers[finger] = point;
         if (fingers.Count > 0 && finger != leadingFinger)
             return;
-        (Pointer, hasMoved) = (point, true);
+        (Pointer, hasMouseMoved) = (point, finger == Mouse);
         gesture.Move(point);
     }
 
@@ -182,6 +189,14 @@ public sealed class InputState
             return;
         (leadingFinger, WasReleased) = (null, true);
         gesture.End(IsSuspended ? null : NodeAt(point));
+    }
+
+    void Cancel(long finger)
+    {
+        if (!fingers.Remove(finger) || finger != leadingFinger)
+            return;
+        leadingFinger = null;
+        gesture.Cancel();
     }
 
     sealed class Suspension : IDisposable

@@ -31,7 +31,7 @@ sealed class DrawList(bool forTaps)
         if (node.Side != Side.Both && turnedOver != (node.Side == Side.Back))
             return;
 
-        node.Arrange();
+        node.Engine.Guard(static node => node.Arrange(), node);
         var color = (parent.Color * node.Tint).Faded(node.Alpha);
         var own = new Appearance(
             node,

@@ -132,8 +132,6 @@ public class Node : IEnumerable<Node>
         Detach();
         DestroyChildren();
         subscriptions?.ForEach(subscription => subscription.Dispose());
-        if (isAwake)
-            Engine.Guard(OnDestroy);
     }
 
     public void DestroyChildren()
@@ -155,9 +153,9 @@ public class Node : IEnumerable<Node>
         new(this, firstAfter ?? seconds, seconds, call);
 
     /// <summary>Follows a signal until the node is destroyed.</summary>
-    public void Listen(Signal signal, Action handler) => (subscriptions ??= []).Add(signal.Subscribe(handler));
+    public void Listen(Signal signal, Action handler) => Keep(signal.Subscribe(handler));
 
-    public void Listen<T>(Signal<T> signal, Action<T> handler) => (subscriptions ??= []).Add(signal.Subscribe(handler));
+    public void Listen<T>(Signal<T> signal, Action<T> handler) => Keep(signal.Subscribe(handler));
 
     public override string ToString() => Parent is null || Parent.isRoot ? Name : $"{Parent}/{Name}";
 
@@ -177,8 +175,6 @@ public class Node : IEnumerable<Node>
     protected virtual void OnFrame() { }
 
     protected virtual void OnDisable() { }
-
-    protected virtual void OnDestroy() { }
 
     internal static Node CreateRoot() =>
         new()
@@ -200,6 +196,14 @@ public class Node : IEnumerable<Node>
     }
 
     internal void RunFrame() => OnFrame();
+
+    void Keep(IDisposable subscription)
+    {
+        if (IsDestroyed)
+            subscription.Dispose();
+        else
+            (subscriptions ??= []).Add(subscription);
+    }
 
     void RefreshActivity()
     {

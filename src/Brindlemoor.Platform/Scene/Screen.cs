@@ -25,6 +25,4 @@ public sealed class Screen
 
     /// <summary>Turns a place in the window, in real pixels from its top left corner, into one on the interface.</summary>
     public Vector2 FromPixels(Vector2 pixel) => (pixel - PixelSize / 2) / Scale * new Vector2(1, -1);
-
-    public Vector2 ToPixels(Vector2 point) => point * new Vector2(1, -1) * Scale + PixelSize / 2;
 }

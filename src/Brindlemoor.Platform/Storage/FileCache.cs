@@ -25,8 +25,6 @@ public sealed class FileCache(string folder, ILog log)
             }
         );
 
-    public void Delete(string name) => Try(name, File.Delete);
-
     static bool IsPlain(string name) =>
         name.Length > 0
         && name[0] != '.'

@@ -3,7 +3,7 @@ namespace Brindlemoor.Platform.Storage;
 /// <summary>A store that lasts as long as this object, for runs without a data folder.</summary>
 public sealed class MemoryBackend : IStoreBackend
 {
-    public Dictionary<string, object> Values { get; init; } = [];
+    public Dictionary<string, object> Values { get; } = [];
 
     public IReadOnlyDictionary<string, object> Load() => Values;
 

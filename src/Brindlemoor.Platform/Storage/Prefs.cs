@@ -17,8 +17,6 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Store.Set(key, value);
 
-    public static bool HasKey(string key) => Store.Values.ContainsKey(key);
-
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll() => Store.DeleteAll();

@@ -11,6 +11,9 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
     public const string FileName = "progress.db";
     public const string CopyName = "progress.copy.db";
 
+    // All that SQLite says when there is no room for the index of its write-ahead log.
+    const int InputOutputError = 10;
+
     static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(2);
 
     readonly string path;
@@ -38,7 +41,8 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
         catch (Exception error) when (IsDiskTrouble(error))
         {
             folderLock?.Dispose();
-            throw new DataFolderException($"Cannot keep progress in {folder}: {error.Message}", error);
+            var hint = error is SqliteException { SqliteErrorCode: InputOutputError } ? " Is the disk full?" : "";
+            throw new DataFolderException($"Cannot keep progress in {folder}: {error.Message}{hint}", error);
         }
         KeepCopy();
     }

@@ -26,6 +26,10 @@ sealed class Face(SKTypeface typeface)
 
     public GlyphRun Shape(string text, Color? color, bool isRightToLeft)
     {
+        // A machine without any font gives a typeface that has nothing to shape with.
+        if (typeface.GlyphCount == 0)
+            return new(typeface, [], [], 0, color, isRightToLeft);
+
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(text);
         buffer.Direction = isRightToLeft ? Direction.RightToLeft : Direction.LeftToRight;

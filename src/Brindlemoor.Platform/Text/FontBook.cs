@@ -66,6 +66,7 @@ sealed class FontBook
             typeface?.FamilyName.StartsWith(name, StringComparison.Ordinal) == true ? new Face(typeface) : null;
     }
 
+    /// <summary>Where no font has the character, another one shows its box for a missing letter.</summary>
     Face AnyWith(int character, string language)
     {
         var typeface =
@@ -74,7 +75,9 @@ sealed class FontBook
                 SKFontStyle.Bold,
                 [language == "zh" ? "zh-TW" : language],
                 character
-            ) ?? SKTypeface.Default;
+            )
+            ?? SKFontManager.Default.MatchCharacter('A')
+            ?? SKTypeface.Default;
         return families.GetValueOrDefault(typeface.FamilyName) ?? (families[typeface.FamilyName] = new Face(typeface));
     }
 }

@@ -35,7 +35,7 @@ public class Animator : Node
             return;
         var (seconds, pose) = clips[name];
         time += Engine.DeltaTime * Speed;
-        pose(Math.Min(1, time / seconds));
+        Engine.Guard(pose, time < seconds ? time / seconds : 1);
         if (time >= seconds)
         {
             Playing = null;

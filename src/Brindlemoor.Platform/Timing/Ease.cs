@@ -9,12 +9,10 @@ public enum Ease
     InCubic,
     OutCubic,
     OutQuart,
-    InSine,
     OutSine,
     InOutSine,
     InBack,
     OutBack,
-    OutBounce,
 
     /// <summary>Stays at the start until the very end.</summary>
     Step,
@@ -34,27 +32,11 @@ public static class Easing
             Ease.InCubic => t * t * t,
             Ease.OutCubic => 1 - float.Pow(1 - t, 3),
             Ease.OutQuart => 1 - float.Pow(1 - t, 4),
-            Ease.InSine => 1 - float.CosPi(t / 2),
             Ease.OutSine => float.SinPi(t / 2),
             Ease.InOutSine => (1 - float.CosPi(t)) / 2,
             Ease.InBack => t * t * (t + Overshoot * (t - 1)),
             Ease.OutBack => 1 - Ease.InBack.At(1 - t),
-            Ease.OutBounce => Bounce(t),
             Ease.Step => t < 1 ? 0 : 1,
             _ => t,
         };
-
-    /// <summary>A fall and three ever smaller hops, each a parabola of the same gravity.</summary>
-    static float Bounce(float t)
-    {
-        var time = t * 2.75f;
-        var (apexTime, apexHeight) = time switch
-        {
-            < 1 => (0f, 1f),
-            < 2 => (1.5f, 0.25f),
-            < 2.5f => (2.25f, 0.0625f),
-            _ => (2.625f, 0.015625f),
-        };
-        return 1 - apexHeight + (time - apexTime) * (time - apexTime);
-    }
 }

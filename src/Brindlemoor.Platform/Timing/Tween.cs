@@ -11,7 +11,10 @@ public enum LoopMode
     Incremental,
 }
 
-/// <summary>A change over time. It reads the value to start from when its delay is over.</summary>
+/// <summary>
+/// A change over time. It reads the value to start from when its delay is over. One that fails changes nothing more,
+/// but still ends on time, since the game may be waiting for that.
+/// </summary>
 public sealed class Tween : IScheduled
 {
     public const int Forever = -1;
@@ -81,6 +84,8 @@ public sealed class Tween : IScheduled
         if (IsDone || loops == Forever)
             return;
         Begin();
+        if (IsDone)
+            return;
         hasEnded = true;
         Show(loops - 1, 1);
         target.Engine.Guard(onEnd);
@@ -105,17 +110,29 @@ public sealed class Tween : IScheduled
     {
         if (apply is not null)
             return;
-        apply = begin();
+        apply = DoNothing;
+        target.Engine.Guard(static tween => tween.apply = tween.begin(), this);
         target.Engine.Guard(onBegin);
     }
 
-    void Show(int loop, float t) =>
-        apply!(
-            loopMode switch
-            {
-                LoopMode.Yoyo when loop % 2 == 1 => ease.At(1 - t),
-                LoopMode.Incremental => loop + ease.At(t),
-                _ => ease.At(t),
-            }
-        );
+    void Show(int loop, float t)
+    {
+        var share = loopMode switch
+        {
+            LoopMode.Yoyo when loop % 2 == 1 => ease.At(1 - t),
+            LoopMode.Incremental => loop + ease.At(t),
+            _ => ease.At(t),
+        };
+        try
+        {
+            apply!(share);
+        }
+        catch (Exception exception)
+        {
+            apply = DoNothing;
+            target.Engine.Log.Error(exception);
+        }
+    }
+
+    static void DoNothing(float share) { }
 }

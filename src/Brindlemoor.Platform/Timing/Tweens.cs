@@ -60,17 +60,6 @@ public static class Tweens
         public Tween FadeTo(float alpha, float seconds) =>
             node.Blend(() => node.Alpha, alpha, seconds, value => node.Alpha = value);
 
-        public Tween TintTo(Color tint, float seconds) =>
-            new(
-                node,
-                seconds,
-                () =>
-                {
-                    var start = node.Tint;
-                    return t => node.Tint = Color.Lerp(start, tint, t);
-                }
-            );
-
         /// <summary>Moves in arcs that rise <paramref name="height"/> above the straight way.</summary>
         public Tween JumpTo(Vector3 end, float height, float seconds, Space space = Space.Local, int jumps = 1) =>
             new Tween(

@@ -41,9 +41,6 @@ public class Particles : Node
     /// <summary>The size at the end of a life, as a share of that at its start.</summary>
     public float EndScale { get; init; } = 1;
 
-    /// <summary>The tints, which the particles take in turn.</summary>
-    public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
-
     internal override bool IsDrawn => Loops || Engine.Time - startTime < Lifetime;
 
     public void Restart() => (startTime, seed) = (Engine.Time, Dice.Decor.Next());
@@ -73,7 +70,7 @@ public class Particles : Node
                 - new Vector2(0, Gravity * seconds * seconds / 2);
 
             var opacity = Math.Min(1, Math.Min(Loops ? age * 5 : 1, (1 - age) * 3));
-            (painter.Matrix, painter.Color) = (local * matrix, (color * Colors[i % Colors.Count]).Faded(opacity));
+            (painter.Matrix, painter.Color) = (local * matrix, color.Faded(opacity));
             var picture = pictures[i % pictures.Length];
             painter.Draw(picture, Rect.Around(Vector2.Zero, picture.Size));
         }

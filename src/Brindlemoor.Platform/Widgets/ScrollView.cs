@@ -19,9 +19,6 @@ public class ScrollView : Node, IDragTarget
 
     public Node Content { get; }
 
-    /// <summary>Whether the player can move it.</summary>
-    public bool CanScroll { get; set; } = true;
-
     public float MaxOffset => Math.Max(0, Content.Size.Y - Size.Y);
 
     /// <summary>How far the content is scrolled from its top. Setting it ends a glide.</summary>
@@ -40,16 +37,9 @@ public class ScrollView : Node, IDragTarget
 
     public Signal Scrolled { get; } = new();
 
-    /// <summary>Scrolls as near as it can to having a node of the content in the middle.</summary>
-    public void CenterOn(Node item)
-    {
-        Arrange();
-        Offset += this.Bounds.Center.Y - this.FromScreen(item.ScreenPosition).Y;
-    }
-
     void IDragTarget.OnGrab() => speed = 0;
 
-    void IDragTarget.OnDrag(Vector2 step) => Offset += CanScroll ? step.Y : 0;
+    void IDragTarget.OnDrag(Vector2 step) => Offset += step.Y;
 
     void IDragTarget.OnDrop(Vector2 velocity) => speed = velocity.Y;
 
@@ -59,7 +49,7 @@ public class ScrollView : Node, IDragTarget
 
     protected override void OnFrame()
     {
-        if (!CanScroll || Math.Abs(speed) < RestingSpeed)
+        if (Math.Abs(speed) < RestingSpeed)
         {
             speed = 0;
             return;

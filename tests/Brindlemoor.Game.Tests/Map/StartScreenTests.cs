@@ -43,7 +43,7 @@ public sealed class StartScreenTests : IDisposable
     }
 
     [Fact]
-    public void Fallen_cards_are_used_again()
+    public void Fallen_cards_are_used_again_and_a_long_stall_brings_no_heap_of_them()
     {
         var cards = game.Start().Find<FallingCards>();
         Assert.Equal(12, cards.Children.Count);
@@ -55,6 +55,9 @@ public sealed class StartScreenTests : IDisposable
         }
         Assert.NotEmpty(cards.Children);
         Assert.InRange(everMade.Count, 12, 21);
+
+        game.Engine.Step(600);
+        Assert.InRange(cards.Children.Count, 0, 24);
     }
 
     [Theory]

@@ -49,7 +49,8 @@ public abstract class StoreTest : IDisposable
     protected void Buy(StoreItem item)
     {
         var button = Game.Find<Button>(button => button.Name == item.ToString());
-        button.Nearest<ScrollView>()?.CenterOn(button);
+        if (button.Nearest<ScrollView>() is { } list)
+            list.Offset -= list.FromScreen(button.ScreenPosition).Y;
         Game.Tap(button);
         Game.ConfirmPurchase();
     }

@@ -35,15 +35,7 @@ public sealed class NodeTests : BareEngine
         child.Destroy();
         Step();
         Assert.Equal(
-            [
-                "child disable",
-                "child enable",
-                "parent frame",
-                "child frame",
-                "child disable",
-                "child destroy",
-                "parent frame",
-            ],
+            ["child disable", "child enable", "parent frame", "child frame", "child disable", "parent frame"],
             Events
         );
     }
@@ -59,6 +51,7 @@ public sealed class NodeTests : BareEngine
         parent.Active = false;
         signal.Raise("while disabled");
         parent.Destroy();
+        child.Listen(signal, Events.Add);
         signal.Raise("when destroyed");
 
         Assert.Equal(["while disabled"], Events);
@@ -123,6 +116,23 @@ public sealed class NodeTests : BareEngine
     }
 
     [Fact]
+    public void A_node_that_fails_to_be_measured_or_hovered_stops_neither_the_frame_nor_the_picture()
+    {
+        new Box(Color.Hex(0xFF0000)).Sized(50, 50).Under(Root);
+        new Row { new Unmeasurable() }.Under(Root);
+        new Unhoverable().Sized(50, 50).Under(Root);
+        Root.After(0, () => Events.Add("rest of the frame"));
+
+        Engine.Input.ReportMove(Vector2.Zero);
+        Step();
+
+        Assert.Equal(["rest of the frame"], Events);
+        Assert.Equal("red", ColorAt(0, 0));
+        Assert.Equal(["hover", "size"], Log.Errors.Select(error => error.Message).Distinct().Order());
+        Log.Errors.Clear();
+    }
+
+    [Fact]
     public void The_world_is_36_units_high_and_a_node_keeps_its_place_under_a_new_parent()
     {
         var world = new WorldSpace().Under(Root);
@@ -147,6 +157,16 @@ public sealed class NodeTests : BareEngine
         Assert.Equal(new Dice(7).Next(), Dice.Play.Next());
     }
 
+    sealed class Unmeasurable : Node
+    {
+        public override Vector2 Size => throw new InvalidOperationException("size");
+    }
+
+    sealed class Unhoverable() : Button(() => { })
+    {
+        protected override void ShowState() => throw new InvalidOperationException("hover");
+    }
+
     sealed class Witness(string name, List<string> events) : Node
     {
         protected override void OnWake() => events.Add($"{name} wake");
@@ -158,7 +178,5 @@ public sealed class NodeTests : BareEngine
         protected override void OnFrame() => events.Add($"{name} frame");
 
         protected override void OnDisable() => events.Add($"{name} disable");
-
-        protected override void OnDestroy() => events.Add($"{name} destroy");
     }
 }

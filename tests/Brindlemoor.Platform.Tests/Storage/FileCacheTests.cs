@@ -19,9 +19,6 @@ public sealed class FileCacheTests : IDisposable
         Directory.CreateDirectory(folder.PathTo("data/a.png.new"));
         Assert.False(cache.Write("a.png", [5]));
         Assert.Equal([4], cache.Read("a.png"));
-
-        cache.Delete("a.png");
-        Assert.Null(cache.Read("a.png"));
     }
 
     [Theory]
@@ -36,7 +33,6 @@ public sealed class FileCacheTests : IDisposable
 
         Assert.Null(cache.Read(name));
         Assert.False(cache.Write(name, [1]));
-        cache.Delete(name);
 
         Assert.Equal("mine", File.ReadAllText(folder.PathTo("secret")));
     }

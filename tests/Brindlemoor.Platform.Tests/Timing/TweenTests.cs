@@ -36,6 +36,29 @@ public sealed class TweenTests : BareEngine
         }
     }
 
+    [Fact]
+    public void A_tween_that_fails_is_logged_once_and_still_ends_on_time()
+    {
+        new Tween(Root, 1, () => throw new InvalidOperationException()).Then(() => Events.Add("never began"));
+        Root.Animate(0, 1, 1, _ => throw new InvalidOperationException()).Then(() => Events.Add("never moved"));
+
+        Pass(0.9f);
+        Assert.Empty(Events);
+        Pass(0.1f);
+
+        Assert.Equal(["never began", "never moved"], Events);
+        Assert.Equal(2, Log.Errors.Count);
+        Log.Errors.Clear();
+    }
+
+    [Fact]
+    public void A_tween_that_is_completed_again_as_it_begins_ends_once()
+    {
+        Root.MoveToX(1, 1).OnBegin(() => Root.CompleteTweens()).Then(() => Events.Add("end")).Complete();
+
+        Assert.Equal(["end"], Events);
+    }
+
     [Theory]
     [InlineData(LoopMode.Restart, 25, 100)]
     [InlineData(LoopMode.Yoyo, 75, 0)]

@@ -6,6 +6,7 @@ public sealed class FallingCards : Node
     const float TopRow = 300;
     const float Ground = -300;
     const float CardScale = 1.125f;
+    const float SecondsBetweenRows = 1.5f;
 
     readonly Stack<CardFace> pool = [];
     DelayedCall? dropping;
@@ -17,8 +18,19 @@ public sealed class FallingCards : Node
     {
         for (var row = TopRow; row >= Ground; row -= 200)
             CardFall(row);
-        dropping = Every(1.5f, () => CardFall(TopRow));
+        DropLater();
     }
+
+    // A repeating call would make up for a night's sleep with thousands of rows at once.
+    void DropLater() =>
+        dropping = After(
+            SecondsBetweenRows,
+            () =>
+            {
+                CardFall(TopRow);
+                DropLater();
+            }
+        );
 
     void CardFall(float row)
     {
