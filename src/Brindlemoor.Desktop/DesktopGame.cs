@@ -49,7 +49,7 @@ public sealed class DesktopGame : IDisposable
                 Aids = options.Aids,
                 PlainLevelFolder = options.PlainLevelFolder,
             };
-            Engine = Own(BrindlemoorGame.Start(services, gameOptions, new DesktopBridge()));
+            Engine = BrindlemoorGame.Start(services, gameOptions, new DesktopBridge());
             // Art is made for the window's scale, so the game must know that before its first frame.
             Window.Poll(Engine);
         }

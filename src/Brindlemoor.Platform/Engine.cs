@@ -1,7 +1,7 @@
 namespace Brindlemoor.Platform;
 
 /// <summary>One running game: its tree of nodes, its time and all that lasts for the run.</summary>
-public sealed class Engine : IDisposable
+public sealed class Engine
 {
     static readonly AsyncLocal<Engine?> Ambient = new();
 
@@ -102,8 +102,6 @@ public sealed class Engine : IDisposable
         MakeCurrent();
         renderer.Draw(surface);
     }
-
-    public void Dispose() => renderer.Dispose();
 
     /// <summary>Runs a callback of the game's, so that its failure is logged and stops nothing else.</summary>
     internal void Guard<T>(Action<T> callback, T argument)

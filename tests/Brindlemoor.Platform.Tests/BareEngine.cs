@@ -40,7 +40,6 @@ public abstract class BareEngine : IDisposable, IDevice, IWebClient
     /// <summary>A test that expects errors takes them out of the log.</summary>
     public void Dispose()
     {
-        Engine.Dispose();
         content.Dispose();
         GC.SuppressFinalize(this);
         Assert.Empty(Log.Errors);

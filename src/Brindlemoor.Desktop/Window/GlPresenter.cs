@@ -15,7 +15,6 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context,
         (SDL_GLAttr.SDL_GL_GREEN_SIZE, 8),
         (SDL_GLAttr.SDL_GL_BLUE_SIZE, 8),
         (SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0),
-        (SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8),
     ];
 
     /// <summary>Null where there is no OpenGL that will do.</summary>

@@ -16,19 +16,16 @@ public abstract class Artwork
     /// <summary>The borders (left, top, right, bottom) that keep their shape when it is stretched, if it has any.</summary>
     internal virtual Vector4 Slice => default;
 
-    internal SKImage Rasterise(float scale)
+    internal SKBitmap Rasterise(float scale)
     {
         const int LargestSide = 4096;
         var pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new(LargestSide));
-        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-            Paint(canvas);
-        }
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+        Paint(canvas);
+        return bitmap;
     }
 
     /// <summary>Paints it at its natural size, with its top left corner at the origin.</summary>

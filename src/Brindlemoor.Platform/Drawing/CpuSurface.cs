@@ -20,14 +20,9 @@ public sealed class CpuSurface : DrawSurface
     /// <summary>One picture alone on a clear square, as the window's icon is.</summary>
     public static CpuSurface Of(ContentLibrary content, string art, int side)
     {
-        var (surface, file) = (new CpuSurface(side, side), content.Art(art));
-        using var image = file.Rasterise(side / Math.Max(file.Size.X, file.Size.Y));
-        surface.Canvas.DrawImage(
-            image,
-            (side - image.Width) / 2f,
-            (side - image.Height) / 2f,
-            SKSamplingOptions.Default
-        );
+        var (surface, size) = (new CpuSurface(side, side), content.Art(art).Size);
+        using var stamp = new Stamp(content, art, side * Math.Min(1, size.X / size.Y));
+        stamp.PressOn(surface, (new Vector2(side) - stamp.Size) / 2);
         return surface;
     }
 
@@ -37,6 +32,8 @@ public sealed class CpuSurface : DrawSurface
         var color = pixels.GetPixelColorF(x, y);
         return new(color.Red, color.Green, color.Blue, color.Alpha);
     }
+
+    private protected override Sheet CreateSheet(int side) => new CpuSheet(side);
 
     private protected override SKSurface CreateSurface() =>
         SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));

@@ -5,6 +5,8 @@ namespace Brindlemoor.Platform.Drawing;
 /// <summary>Where frames are drawn.</summary>
 public abstract class DrawSurface : IDisposable
 {
+    Batch? batch;
+
     private protected DrawSurface() { }
 
     public int Width { get; private set; }
@@ -13,6 +15,8 @@ public abstract class DrawSurface : IDisposable
     internal SKCanvas Canvas => Surface!.Canvas;
 
     private protected SKSurface? Surface { get; private set; }
+
+    private protected virtual int LargestSheet => 8192;
 
     /// <summary>Sets the size in real pixels; nothing happens when it is the same.</summary>
     public void Resize(int width, int height)
@@ -41,9 +45,26 @@ public abstract class DrawSurface : IDisposable
 
     public virtual void Dispose()
     {
+        batch?.Dispose();
         Surface?.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    internal Batch BeginBatch()
+    {
+        // Four times the surface's pixels hold any frame. The atlas grows in steps, since it then has to be filled anew.
+        const int Step = 5 * Atlas.Cells;
+        var side = Math.Min(LargestSheet, Step * (int)Math.Ceiling(2 * Math.Sqrt(Width * Height) / Step));
+        if (batch is null || batch.Atlas.Image.Width < side)
+        {
+            batch?.Dispose();
+            batch = new Batch(this, CreateSheet(side));
+        }
+        batch.BeginFrame();
+        return batch;
+    }
+
+    private protected abstract Sheet CreateSheet(int side);
 
     private protected abstract SKSurface CreateSurface();
 }

@@ -2,14 +2,17 @@ using SkiaSharp;
 
 namespace Brindlemoor.Platform.Drawing;
 
-/// <summary>The window's own frame buffer, which must have eight stencil bits.</summary>
+/// <summary>The window's own frame buffer.</summary>
 public sealed class GlSurface : DrawSurface
 {
-    const uint Rgba8 = 0x8058;
+    internal const uint Rgba8 = 0x8058;
 
     readonly GRContext context;
+    readonly Func<string, nint> findFunction;
 
-    GlSurface(GRContext context) => this.context = context;
+    GlSurface(GRContext context, Func<string, nint> findFunction) => (this.context, this.findFunction) = (context, findFunction);
+
+    private protected override int LargestSheet => Math.Min(base.LargestSheet, context.MaxTextureSize);
 
     /// <summary>Takes up the current OpenGL context; null when that cannot be used.</summary>
     public static GlSurface? TryCreate(Func<string, nint> findFunction, int width, int height)
@@ -20,7 +23,7 @@ public sealed class GlSurface : DrawSurface
         );
         if (functions is null || GRContext.CreateGl(functions) is not { } context)
             return null;
-        var surface = new GlSurface(context);
+        var surface = new GlSurface(context, findFunction);
         surface.Resize(width, height);
         return surface.Surface is null ? null : surface;
     }
@@ -33,9 +36,11 @@ public sealed class GlSurface : DrawSurface
 
     public override void Flush() => context.Flush();
 
+    private protected override Sheet CreateSheet(int side) => new GlSheet(context, findFunction, side);
+
     private protected override SKSurface CreateSurface()
     {
-        using var target = new GRBackendRenderTarget(Width, Height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
+        using var target = new GRBackendRenderTarget(Width, Height, 0, 0, new GRGlFramebufferInfo(0, Rgba8));
         return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

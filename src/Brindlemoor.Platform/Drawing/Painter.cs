@@ -1,21 +1,17 @@
-using SkiaSharp;
-
 namespace Brindlemoor.Platform.Drawing;
 
-/// <summary>What widgets draw with, in their own units with y up. Nearly every draw is a cached picture.</summary>
-sealed class Painter(RasterCache rasters) : IDisposable
+/// <summary>What widgets draw with, in their own units with y up. It turns their artwork into sprites.</summary>
+sealed class Painter(RasterCache rasters, SpriteQueue sprites)
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    /// <summary>A smaller picture is drawn faster together with its neighbours than by a brush of its own.</summary>
+    const float FewestPixelsCopied = 100_000;
 
-    readonly SKPaint paint = new();
-    readonly SKPaint shapePaint = new();
-    readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> filters = [];
-    (SKColor Tint, bool IsGrey) filter = (SKColors.White, false);
-    SKCanvas canvas = null!;
     Matrix3x2 toPixels;
+    Rect surface;
     Rect clip;
+    Rect clipPixels;
     bool isGrey;
+    Wedge? wedge;
 
     /// <summary>From the units of what is being drawn to the interface.</summary>
     public Matrix3x2 Matrix { get; set; }
@@ -24,180 +20,124 @@ sealed class Painter(RasterCache rasters) : IDisposable
 
     float Zoom => Math.Max(new Vector2(Matrix.M11, Matrix.M12).Length(), new Vector2(Matrix.M21, Matrix.M22).Length());
 
-    public void BeginFrame(SKCanvas target, Screen screen)
+    public void BeginFrame(Screen screen)
     {
-        canvas = target;
+        surface = new(Vector2.Zero, screen.PixelSize);
         toPixels =
             Matrix3x2.CreateScale(screen.Scale, -screen.Scale) * Matrix3x2.CreateTranslation(screen.PixelSize / 2);
-        clip = default;
-        canvas.Save();
     }
-
-    public void EndFrame() => canvas.RestoreToCount(1);
 
     public void Begin(in Appearance appearance)
     {
-        (Matrix, Color, isGrey) = (appearance.Matrix, appearance.Color, appearance.IsGrey);
-        if (appearance.Clip == clip)
-            return;
-        clip = appearance.Clip;
-        canvas.RestoreToCount(1);
-        canvas.Save();
-        var pixels = clip.IsEmpty ? default : clip.Transform(toPixels);
-        canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
+        (Matrix, Color, isGrey, clip) = (appearance.Matrix, appearance.Color, appearance.IsGrey, appearance.Clip);
+        clipPixels = clip.IsEmpty ? default : Snap(clip.Transform(toPixels)).Intersect(surface);
     }
 
-    public void Fill(Rect area, Color color, float cornerRadius)
+    public void Fill(Rect area)
     {
-        if (!Place(area))
+        if (!Shows(area))
             return;
-        shapePaint.Color = (color * Color).ToSkia();
-        shapePaint.IsAntialias = cornerRadius > 0;
-        canvas.DrawRoundRect(Flipped(area), cornerRadius, cornerRadius, shapePaint);
+        Cover(area, Matrix * toPixels);
+        Add(null, area, Matrix * toPixels, Brush.Flat);
     }
 
-    public void Draw(Artwork art, Rect area)
-    {
-        if (Place(area))
-            DrawPlaced(art, area);
-    }
+    public void Draw(Artwork art, Rect area) => DrawPart(art, area, area);
 
     /// <summary>Draws on whole pixels when nothing is turned or scaled, which keeps small letters crisp.</summary>
     public void DrawCrisp(Artwork art, Rect area)
     {
-        if (!Place(area))
-            return;
         var isPlain = Math.Abs(Matrix.M11 - 1) + Math.Abs(Matrix.M22 - 1) + Math.Abs(Matrix.M12) < 0.001f;
         var pixels = area.Transform(Matrix * toPixels);
-        if (!isPlain || Ready(art, 1) is not { } image || Math.Abs(image.Width - pixels.Size.X) > 1)
-        {
-            DrawPlaced(art, area);
-            return;
-        }
-        canvas.ResetMatrix();
-        canvas.DrawImage(image, float.Round(pixels.Min.X), float.Round(pixels.Min.Y), Smooth, paint);
+        if (isPlain && Shows(area) && rasters.Get(art, 1) is { } raster && Math.Abs(raster.Size.X - pixels.Size.X) <= 1)
+            AddTiles(raster, new(Vector2.Zero, raster.Size), Matrix3x2.CreateTranslation(Vector2.Round(pixels.Min)));
+        else
+            Draw(art, area);
     }
 
     /// <summary>Draws only what lies within a part of the area.</summary>
     public void DrawPart(Artwork art, Rect area, Rect part)
     {
-        if (!Place(part))
+        var borderScale = Slicing.BorderScale(art, area.Size);
+        if (!Shows(part) || rasters.Get(art, Zoom * borderScale) is not { } raster)
             return;
-        canvas.Save();
-        canvas.ClipRect(Flipped(part));
-        DrawPlaced(art, area);
-        canvas.Restore();
+        var (slicing, toSurface) = (new Slicing(art, raster.Size, area, borderScale), Matrix * toPixels);
+        if (!raster.Solid.IsEmpty)
+            Cover(slicing.Place(raster.Solid).Intersect(part), toSurface);
+        for (var i = 0; i < slicing.Count; i++)
+        {
+            if (slicing.Patch(i, part) is var (source, toArea))
+                AddTiles(raster, source, toArea * toSurface);
+        }
     }
 
     /// <summary>Draws a share of a full turn, clockwise from the top.</summary>
     public void DrawSector(Artwork art, Rect area, float share)
     {
-        if (!Place(area))
-            return;
-        // A sector is at most two wedges of half a turn, and a wedge is the overlap of two turned half planes.
+        // A sector is at most two wedges of half a turn.
+        var toSurface = Matrix * toPixels;
         for (var from = 0f; from < share; from += 0.5f)
         {
-            canvas.Save();
-            ClipToHalfPlane(area, from);
-            ClipToHalfPlane(area, Math.Min(share, from + 0.5f) + 0.5f);
-            DrawPlaced(art, area);
-            canvas.Restore();
+            var to = Math.Min(share, from + 0.5f);
+            wedge = new(Vector2.Transform(area.Center, toSurface), ClockwiseOf(from), -ClockwiseOf(to));
+            Draw(art, area);
         }
-    }
+        wedge = null;
 
-    public void Dispose()
-    {
-        paint.Dispose();
-        shapePaint.Dispose();
-        DropFilters();
-    }
-
-    static SKRect Flipped(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
-
-    /// <summary>Sets the canvas up for drawing in the area; false when none of it would be seen.</summary>
-    bool Place(Rect area)
-    {
-        if (Color.A <= 0 || !area.Transform(Matrix).Overlaps(clip))
-            return false;
-        var m = FlipY * Matrix * toPixels;
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        return true;
-    }
-
-    void ClipToHalfPlane(Rect area, float turns)
-    {
-        var (placed, reach) = (canvas.TotalMatrix, area.Size.Length());
-        canvas.Translate(area.Center.X, -area.Center.Y);
-        canvas.RotateDegrees(turns * 360);
-        canvas.ClipRect(new SKRect(0, -reach, reach, reach));
-        canvas.SetMatrix(placed);
-    }
-
-    void DrawPlaced(Artwork art, Rect area)
-    {
-        var stretch = area.Size / art.Size;
-        if (art.Slice != default)
-            DrawSliced(art, area, stretch);
-        else if (Ready(art, Zoom * Math.Max(stretch.X, stretch.Y)) is { } image)
-            canvas.DrawImage(image, Flipped(area), Smooth, paint);
-    }
-
-    void DrawSliced(Artwork art, Rect area, Vector2 stretch)
-    {
-        var slice = art.Slice;
-        var borders = new Vector2(slice.X + slice.Z, slice.Y + slice.W);
-        // Art that is sliced one way only grows as a whole the other way, as a button does with its height.
-        var borderScale =
-            borders.Y == 0 ? stretch.Y
-            : borders.X == 0 ? stretch.X
-            : Math.Min(1, Math.Min(area.Size.X / borders.X, area.Size.Y / borders.Y));
-        if (Ready(art, Zoom * borderScale) is not { } image)
-            return;
-        var density = new Vector2(image.Width, image.Height) / art.Size;
-        var (near, far) = (new Vector2(slice.X, slice.Y) * density, new Vector2(slice.Z, slice.W) * density);
-        var middle = new SKRectI((int)near.X, (int)near.Y, image.Width - (int)far.X, image.Height - (int)far.Y);
-        var unit = new Vector2(borderScale) / density;
-        canvas.Scale(unit.X, unit.Y);
-        canvas.DrawImageNinePatch(
-            image,
-            middle,
-            Flipped(new Rect(area.Min / unit, area.Max / unit)),
-            SKFilterMode.Linear,
-            paint
-        );
-    }
-
-    /// <summary>The artwork's pixels, with the paint set up to tint and fade them.</summary>
-    SKImage? Ready(Artwork art, float zoom)
-    {
-        var color = Color.ToSkia();
-        paint.Color = SKColors.White.WithAlpha(color.Alpha);
-        if (filter != (color.WithAlpha(255), isGrey))
+        Vector2 ClockwiseOf(float turns)
         {
-            filter = (color.WithAlpha(255), isGrey);
-            paint.ColorFilter = filter == (SKColors.White, false) ? null : FindFilter();
+            var (sin, cos) = float.SinCosPi(2 * turns);
+            var hand = Vector2.TransformNormal(new(sin, cos), toSurface);
+            return new Vector2(hand.Y, -hand.X) * Math.Sign(toSurface.GetDeterminant());
         }
-        return rasters.Get(art, zoom);
     }
 
-    SKColorFilter FindFilter()
+    /// <summary>
+    /// The pixels whose middles lie in the area. An edge that runs exactly through them is nudged, so that two
+    /// neighbours agree on it whatever their rounding errors.
+    /// </summary>
+    static Rect Snap(Rect area)
     {
-        if (filters.TryGetValue(filter, out var known))
-            return known;
-        if (filters.Count > 256)
-            DropFilters();
-        var (r, g, b, _) = Color;
-        return filters[filter] = isGrey
-            ? SKColorFilter.CreateColorMatrix([.. GreyRow(r), .. GreyRow(g), .. GreyRow(b), 0, 0, 0, 1, 0])
-            : SKColorFilter.CreateBlendMode(filter.Tint, SKBlendMode.Modulate);
-
-        static float[] GreyRow(float tint) => [0.27f * tint, 0.52f * tint, 0.1f * tint, 0, 0.1f * tint];
+        var nudge = new Vector2(0.013f);
+        return new(Vector2.Round(area.Min + nudge), Vector2.Round(area.Max + nudge));
     }
 
-    void DropFilters()
+    static bool KeepsPixels(in Matrix3x2 matrix) =>
+        Math.Abs(matrix.M11 - 1) + Math.Abs(matrix.M22 - 1) + Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < 0.00001f
+        && Vector2.Distance(matrix.Translation, Vector2.Round(matrix.Translation)) < 0.01f;
+
+    bool Shows(Rect area) => Color.A > 0 && area.Transform(Matrix).Overlaps(clip);
+
+    void Cover(Rect area, in Matrix3x2 toSurface)
     {
-        foreach (var known in filters.Values)
-            known.Dispose();
-        filters.Clear();
+        if (Color.A >= 1 && toSurface is { M12: 0, M21: 0 } && wedge is null && !area.IsEmpty)
+            sprites.Cover(Snap(area.Transform(toSurface)).Intersect(clipPixels));
+    }
+
+    void AddTiles(Raster raster, Rect source, in Matrix3x2 toSurface)
+    {
+        var isCopied =
+            raster.Size.X * raster.Size.Y >= FewestPixelsCopied
+            && Color == Color.White
+            && raster.Solid.Contains(source)
+            && KeepsPixels(toSurface);
+        var brush =
+            isGrey ? Brush.Grey
+            : isCopied ? Brush.Copy
+            : Brush.Smooth;
+        foreach (var tile in raster.Tiles)
+        {
+            if (tile.Area.Intersect(source) is { IsEmpty: false } shown)
+                Add(tile, shown, toSurface, brush);
+        }
+    }
+
+    void Add(Tile? tile, Rect source, in Matrix3x2 toSurface, Brush brush)
+    {
+        var bounds = source.Transform(toSurface);
+        if (toSurface is not { M12: 0, M21: 0 })
+            bounds = new(bounds.Min - Vector2.One, bounds.Max + Vector2.One);
+        bounds = Snap(bounds).Intersect(clipPixels);
+        if (bounds.Size is { X: > 0, Y: > 0 })
+            sprites.Add(new(tile, source, toSurface, bounds, Color.ToSkia(), brush, wedge));
     }
 }

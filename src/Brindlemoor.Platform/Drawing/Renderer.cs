@@ -1,19 +1,19 @@
 namespace Brindlemoor.Platform.Drawing;
 
 /// <summary>Draws a game's tree, and the backdrop around it.</summary>
-sealed class Renderer : IDisposable
+sealed class Renderer
 {
     readonly Engine engine;
     readonly DrawList drawn = new(forTaps: false);
     readonly Painter painter;
     readonly Action<Node> drawNode;
-    readonly WarmUp warmUp = new();
+    readonly SpriteQueue sprites = new();
 
     public Renderer(Engine engine)
     {
         this.engine = engine;
         Rasters = new RasterCache(engine.Log) { IsExact = engine.Device.IsHeadless };
-        painter = new Painter(Rasters);
+        painter = new Painter(Rasters, sprites);
         drawNode = node => node.Draw(painter);
     }
 
@@ -23,11 +23,8 @@ sealed class Renderer : IDisposable
     {
         var screen = engine.Screen;
         screen.PixelSize = new(surface.Width, surface.Height);
-        Rasters.BeginFrame(screen.Scale);
-        surface.Clear();
-        painter.BeginFrame(surface.Canvas, screen);
-        if (surface is GlSurface)
-            warmUp.DrawNextKinds(painter, engine.Root);
+        Rasters.BeginFrame(screen.Scale, engine.Time);
+        painter.BeginFrame(screen);
         DrawBackdrop(screen);
 
         drawn.Rebuild(engine.Root);
@@ -36,13 +33,8 @@ sealed class Renderer : IDisposable
             painter.Begin(drawn[i]);
             engine.Guard(drawNode, drawn[i].Node);
         }
-        painter.EndFrame();
-    }
-
-    public void Dispose()
-    {
-        painter.Dispose();
-        Rasters.Dispose();
+        surface.Clear();
+        sprites.DrawOn(surface);
     }
 
     void DrawBackdrop(Screen screen)

@@ -3,9 +3,15 @@ using SkiaSharp;
 namespace Brindlemoor.Platform.Drawing;
 
 /// <summary>A picture that is drawn straight on a surface, without a game in between.</summary>
-public sealed class Stamp(ContentLibrary content, string art, float width) : IDisposable
+public sealed class Stamp : IDisposable
 {
-    readonly SKImage image = content.Art(art).Rasterise(width / content.Art(art).Size.X);
+    readonly SKImage image;
+
+    public Stamp(ContentLibrary content, string art, float width)
+    {
+        using var bitmap = content.Art(art).Rasterise(width / content.Art(art).Size.X);
+        image = SKImage.FromBitmap(bitmap);
+    }
 
     public Vector2 Size => new(image.Width, image.Height);
 

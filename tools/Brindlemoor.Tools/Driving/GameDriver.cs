@@ -49,7 +49,6 @@ public sealed class GameDriver : IDisposable
     /// <summary>Starts the game, or starts it again on the same store as if it had been killed, and runs one frame.</summary>
     public GameDriver Start()
     {
-        engine?.Dispose();
         Device.HasQuit = false;
         var services = new EngineServices
         {
@@ -132,11 +131,7 @@ public sealed class GameDriver : IDisposable
         surface.SavePng(path);
     }
 
-    public void Dispose()
-    {
-        engine?.Dispose();
-        Device.Dispose();
-    }
+    public void Dispose() => Device.Dispose();
 
     void ThrowOnError()
     {

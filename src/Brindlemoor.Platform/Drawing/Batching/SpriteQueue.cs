@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+
+namespace Brindlemoor.Platform.Drawing;
+
+/// <summary>Collects a frame's sprites from back to front, and draws only the parts that nothing opaque hides.</summary>
+sealed class SpriteQueue
+{
+    /// <summary>Cutting sprites up around anything smaller costs more than the pixels it saves.</summary>
+    const float SmallestCover = 48;
+    const int UsualMost = 2048;
+
+    readonly List<Sprite> sprites = new(UsualMost);
+    readonly Stack<(int SpritesBehind, Rect Area)> covers = new(UsualMost / 8);
+    readonly List<Rect> parts = new(UsualMost);
+    readonly Stack<(int Sprite, Range Parts)> seen = new(UsualMost);
+    readonly Coverage coverage = new();
+
+    public void Add(in Sprite sprite) => sprites.Add(sprite);
+
+    /// <summary>Promises that whole pixels of the surface will be painted over by the sprites added next.</summary>
+    public void Cover(Rect area)
+    {
+        if (Math.Min(area.Size.X, area.Size.Y) >= SmallestCover)
+            covers.Push((sprites.Count, area));
+    }
+
+    public void DrawOn(DrawSurface surface)
+    {
+        coverage.Reset(new(surface.Width, surface.Height));
+        FindSeen();
+        var batch = surface.BeginBatch();
+        while (seen.TryPop(out var next))
+            batch.Add(CollectionsMarshal.AsSpan(sprites)[next.Sprite], CollectionsMarshal.AsSpan(parts)[next.Parts]);
+        batch.Draw();
+        sprites.Clear();
+        covers.Clear();
+        parts.Clear();
+    }
+
+    void FindSeen()
+    {
+        for (var i = sprites.Count - 1; i >= 0; i--)
+        {
+            while (covers.TryPeek(out var cover) && cover.SpritesBehind > i)
+                coverage.Cover(covers.Pop().Area);
+
+            ref var sprite = ref CollectionsMarshal.AsSpan(sprites)[i];
+            var first = parts.Count;
+            // A turned sprite stays whole, since its pieces would not meet exactly.
+            if (sprite.IsUpright)
+                coverage.FindSeen(sprite.Bounds, parts);
+            else if (!coverage.Hides(sprite.Bounds))
+                parts.Add(sprite.Bounds);
+            if (parts.Count > first)
+                seen.Push((i, first..parts.Count));
+        }
+    }
+}

@@ -1,0 +1,118 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Brindlemoor.Platform.Drawing;
+
+/// <summary>An artwork's pixels at one scale, cut into tiles and without its empty margins. Places have y down.</summary>
+sealed class Raster
+{
+    const uint LeastOpaque = 0xFF000000;
+    const int TileSide = Tile.LargestSide - 2;
+
+    public Raster(Artwork art, float scale)
+    {
+        using var bitmap = art.Rasterise(scale);
+        (Scale, Size) = (scale, new(bitmap.Width, bitmap.Height));
+        Tiles = [.. Cut(bitmap, FindPainted(bitmap))];
+        Solid = FindSolid(bitmap);
+    }
+
+    public float Scale { get; }
+    public Vector2 Size { get; }
+    public Tile[] Tiles { get; }
+
+    /// <summary>A large part that nothing shows through, however it is smoothed; empty if there is none.</summary>
+    public Rect Solid { get; }
+
+    static ReadOnlySpan<uint> Row(SKBitmap bitmap, int y) =>
+        MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).Slice(y * bitmap.Width, bitmap.Width);
+
+    /// <summary>One clear pixel is kept all round, for the edges to fade into.</summary>
+    static SKRectI FindPainted(SKBitmap bitmap)
+    {
+        SKRectI? painted = null;
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = Row(bitmap, y);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var left))
+                continue;
+            var strip = new SKRectI(left - 1, y - 1, row.LastIndexOfAnyExcept(0u) + 2, y + 2);
+            painted = SKRectI.Union(painted ?? strip, strip);
+        }
+        return SKRectI.Intersect(painted ?? default, bitmap.Info.Rect);
+    }
+
+    static IEnumerable<Tile> Cut(SKBitmap bitmap, SKRectI painted)
+    {
+        for (var top = painted.Top; top < painted.Bottom; top += TileSide)
+        {
+            for (var left = painted.Left; left < painted.Right; left += TileSide)
+            {
+                if (CutOut(bitmap, SKRectI.Intersect(SKRectI.Create(left, top, TileSide, TileSide), painted)) is { } tile)
+                    yield return tile;
+            }
+        }
+    }
+
+    /// <summary>Null where nothing is painted. Beyond the picture's edges the border repeats them.</summary>
+    static Tile? CutOut(SKBitmap bitmap, SKRectI area)
+    {
+        var (width, height) = (area.Width + 2, area.Height + 2);
+        var room = ArrayPool<uint>.Shared.Rent(width * height);
+        var pixels = room.AsSpan(0, width * height);
+        for (var y = 0; y < height; y++)
+        {
+            var from = Row(bitmap, Math.Clamp(area.Top + y - 1, 0, bitmap.Height - 1));
+            var to = pixels.Slice(y * width, width);
+            from[area.Left..area.Right].CopyTo(to[1..]);
+            (to[0], to[^1]) = (from[Math.Max(area.Left - 1, 0)], from[Math.Min(area.Right, from.Length - 1)]);
+        }
+        var tile = pixels.ContainsAnyExcept(0u)
+            ? new Tile(new(new(area.Left, area.Top), new(area.Right, area.Bottom)), pixels)
+            : null;
+        ArrayPool<uint>.Shared.Return(room);
+        return tile;
+    }
+
+    /// <summary>The largest rectangle that lies within the longest opaque run of each of its rows.</summary>
+    static Rect FindSolid(SKBitmap bitmap)
+    {
+        var runs = new (int Left, int Right)[bitmap.Height];
+        for (var y = 0; y < runs.Length; y++)
+            runs[y] = LongestOpaqueRun(Row(bitmap, y));
+
+        var best = SKRectI.Empty;
+        for (var top = 0; top < runs.Length; top++)
+        {
+            var (left, right) = runs[top];
+            for (var y = top; y < runs.Length && (right - left) * (runs.Length - top) > best.Width * best.Height; y++)
+            {
+                (left, right) = (Math.Max(left, runs[y].Left), Math.Min(right, runs[y].Right));
+                if ((right - left) * (y + 1 - top) > best.Width * best.Height)
+                    best = new(left, top, right, y + 1);
+            }
+        }
+
+        // Smoothing blends the outermost pixels with their neighbours, except at the picture's own edges.
+        return new(
+            new(Inside(best.Left, 0, 1), Inside(best.Top, 0, 1)),
+            new(Inside(best.Right, bitmap.Width, -1), Inside(best.Bottom, bitmap.Height, -1))
+        );
+
+        static int Inside(int side, int edge, int inward) => side == edge ? side : side + inward;
+    }
+
+    static (int Left, int Right) LongestOpaqueRun(ReadOnlySpan<uint> row)
+    {
+        var longest = (Left: 0, Right: 0);
+        for (var end = 0; row[end..].IndexOfAnyInRange(LeastOpaque, uint.MaxValue) is >= 0 and var gap; )
+        {
+            var start = end + gap;
+            end = row[start..].IndexOfAnyInRange(0u, LeastOpaque - 1) is >= 0 and var run ? start + run : row.Length;
+            if (end - start > longest.Right - longest.Left)
+                longest = (start, end);
+        }
+        return longest;
+    }
+}
