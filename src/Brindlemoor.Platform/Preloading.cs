@@ -30,8 +30,13 @@ public sealed class Preloading
 
         void Work()
         {
-            for (int job; (job = Interlocked.Increment(ref nextJob)) < jobs.Count; Interlocked.Increment(ref jobsDone))
+            for (int job; (job = Interlocked.Increment(ref nextJob)) < jobs.Count; )
+            {
                 engine.Guard(jobs[job]);
+                // Reading the art leaves far more garbage than play ever will.
+                if (Interlocked.Increment(ref jobsDone) == jobs.Count)
+                    Heaps.Shrink();
+            }
         }
 
         void Rasterise(string name)

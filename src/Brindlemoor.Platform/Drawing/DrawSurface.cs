@@ -52,9 +52,10 @@ public abstract class DrawSurface : IDisposable
 
     internal Batch BeginBatch()
     {
-        // Four times the surface's pixels hold any frame. The atlas grows in steps, since it then has to be filled anew.
-        const int Step = 5 * Atlas.Cells;
-        var side = Math.Min(LargestSheet, Step * (int)Math.Ceiling(2 * Math.Sqrt(Width * Height) / Step));
+        // The busiest frames need nearly five times the surface's pixels. The atlas grows in steps, since it then has
+        // to be filled anew.
+        const int Step = 6 * Atlas.Cells;
+        var side = Math.Min(LargestSheet, Step * (int)Math.Ceiling(Math.Sqrt(5.75 * Width * Height) / Step));
         if (batch is null || batch.Atlas.Image.Width < side)
         {
             batch?.Dispose();

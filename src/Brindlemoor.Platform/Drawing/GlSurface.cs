@@ -10,7 +10,8 @@ public sealed class GlSurface : DrawSurface
     readonly GRContext context;
     readonly Func<string, nint> findFunction;
 
-    GlSurface(GRContext context, Func<string, nint> findFunction) => (this.context, this.findFunction) = (context, findFunction);
+    GlSurface(GRContext context, Func<string, nint> findFunction) =>
+        (this.context, this.findFunction) = (context, findFunction);
 
     private protected override int LargestSheet => Math.Min(base.LargestSheet, context.MaxTextureSize);
 

@@ -55,7 +55,10 @@ readonly struct Slicing
         var scale = patch.Size / source.Size * new Vector2(1, -1);
         var origin = new Vector2(patch.Min.X, patch.Max.Y) - source.Min * scale;
         if (shown != patch)
-            source = new((new Vector2(shown.Min.X, shown.Max.Y) - origin) / scale, (new Vector2(shown.Max.X, shown.Min.Y) - origin) / scale);
+            source = new(
+                (new Vector2(shown.Min.X, shown.Max.Y) - origin) / scale,
+                (new Vector2(shown.Max.X, shown.Min.Y) - origin) / scale
+            );
         return (source, new(scale.X, 0, 0, scale.Y, origin.X, origin.Y));
     }
 

@@ -92,8 +92,9 @@ sealed class Session : IDisposable
         var (window, engine) = (desktop.Window, desktop.Engine);
         var (start, bytesBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         window.Poll(engine);
+        var stepStart = Stopwatch.GetTimestamp();
         engine.Step(seconds);
-        var logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var logic = Stopwatch.GetElapsedTime(stepStart).TotalMilliseconds;
         window.Draw(engine);
         window.Present();
         var whole = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

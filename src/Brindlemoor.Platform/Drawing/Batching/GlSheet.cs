@@ -18,16 +18,25 @@ sealed unsafe class GlSheet : Sheet
     {
         this.context = context;
         var nameTextures = (delegate* unmanaged<int, uint*, void>)findFunction("glGenTextures");
-        var sizeTexture = (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)findFunction("glTexImage2D");
+        var sizeTexture = (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)findFunction(
+            "glTexImage2D"
+        );
         bindTexture = (delegate* unmanaged<uint, uint, void>)findFunction("glBindTexture");
-        writeTexture = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)findFunction("glTexSubImage2D");
+        writeTexture = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)findFunction(
+            "glTexSubImage2D"
+        );
 
         uint name;
         nameTextures(1, &name);
         texture = name;
         Bind();
         sizeTexture(Texture2D, 0, GlSurface.Rgba8, side, side, 0, Rgba, UnsignedByte, null);
-        using var made = new GRBackendTexture(side, side, mipmapped: false, new GRGlTextureInfo(Texture2D, name, GlSurface.Rgba8));
+        using var made = new GRBackendTexture(
+            side,
+            side,
+            mipmapped: false,
+            new GRGlTextureInfo(Texture2D, name, GlSurface.Rgba8)
+        );
         Image = SKImage.FromAdoptedTexture(context, made, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888);
     }
 

@@ -40,7 +40,15 @@ sealed partial class Triangles
     {
         if (indexCount > 0)
         {
-            var copy = Copy(SKVertexMode.Triangles, cornerCount, Floats(places), Floats(sources), colors, indexCount, indices);
+            var copy = Copy(
+                SKVertexMode.Triangles,
+                cornerCount,
+                Floats(places),
+                Floats(sources),
+                colors,
+                indexCount,
+                indices
+            );
             Draw(canvas.Handle, copy, SKBlendMode.Modulate, paint.Handle);
             Release(copy);
         }

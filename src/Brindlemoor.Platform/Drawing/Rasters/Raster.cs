@@ -49,7 +49,10 @@ sealed class Raster
         {
             for (var left = painted.Left; left < painted.Right; left += TileSide)
             {
-                if (CutOut(bitmap, SKRectI.Intersect(SKRectI.Create(left, top, TileSide, TileSide), painted)) is { } tile)
+                if (
+                    CutOut(bitmap, SKRectI.Intersect(SKRectI.Create(left, top, TileSide, TileSide), painted)) is
+                    { } tile
+                )
                     yield return tile;
             }
         }

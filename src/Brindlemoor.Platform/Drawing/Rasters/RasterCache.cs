@@ -119,7 +119,11 @@ sealed class RasterCache(ILog log)
             foreach (var art in slots.Keys.Where(art => !art.IsFleeting))
                 outdated.Enqueue(art);
         }
-        while (frame - rescaledAt >= SteadyFrames && updating is not { IsCompleted: false } && outdated.TryDequeue(out var art))
+        while (
+            frame - rescaledAt >= SteadyFrames
+            && updating is not { IsCompleted: false }
+            && outdated.TryDequeue(out var art)
+        )
         {
             ref var natural = ref SlotsOf(art)[NaturalStep];
             if (natural.Ready?.Scale != windowScale)

@@ -11,7 +11,7 @@ namespace Brindlemoor.Platform.Drawing;
 sealed class Tile
 {
     /// <summary>With the border.</summary>
-    public const int LargestSide = 240;
+    public const int LargestSide = 252;
 
     readonly byte[] packed;
 
