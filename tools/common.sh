@@ -38,7 +38,7 @@ install_packages() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
         apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2 && return
     echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2
-    exit 1
+    return 1
 }
 
 # run_project FOLDER ASSEMBLY ARGUMENT...: builds the project if anything is newer than its last build, and runs it.
