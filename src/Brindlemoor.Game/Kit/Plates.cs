@@ -9,6 +9,14 @@ public static class Plates
     /// <summary>Cream with an oak rim, for what stands on scenery.</summary>
     public static Picture Board(float width, float height) => new Picture("Kit/Board").Sized(width, height);
 
+    /// <summary>A board with flowers on its lower corners, for a message that stands alone.</summary>
+    public static Picture FloweredBoard(float width, float height) =>
+        Board(width, height)
+            .With(
+                new Picture("Kit/Sprig", 104).At(34 - width / 2, 16 - height / 2),
+                new Picture("Kit/Sprig", 104).At(width / 2 - 34, 16 - height / 2).Mirrored()
+            );
+
     /// <summary>Cream with round ends and an oak rim, for a number or a word.</summary>
     public static Picture Pill(float width, float height) => new Picture("Kit/Pill").Sized(width, height);
 

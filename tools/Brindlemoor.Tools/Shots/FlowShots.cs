@@ -74,7 +74,8 @@ sealed class FlowShots : IShotList
         DataManager.ChangeToolCount(Tool.FaceUp, 1);
         DataManager.ChangeToolCount(Tool.SeeNext, 3);
         PanelLevel.Open(level);
-        game.Tap(nameof(Tool.FaceUp));
+        if (level >= Tuning.ToolUnlockLevel(Tool.FaceUp))
+            game.Tap(nameof(Tool.FaceUp));
         game.Wait(1);
     }
 

@@ -29,7 +29,7 @@ public sealed class DayPage : Button
         heading = new Caption(Texts.DailyDay.With(index + 1), Styles.On(Palette.Oak, 26), width - 24).At(0, 53);
         gifts = new Row { Gap = side / 2 - 34 }
             .With([.. Prizes.Of(gift, side)])
-            .At(0, -21);
+            .At(0, -18);
         tick = new Picture(Icons.Tick, 56).At(width / 2 - 30, -54);
         Add([paper, light, gifts, heading, tick]);
         ShowDay(DayState.Ahead);

@@ -13,7 +13,7 @@ static class TipPages
             new PointingArrow().At(slot.ScreenPosition.X, 514).Turned(180).Scaled(0.8f),
             new PopAnimator
             {
-                Plates.Board(640, 280),
+                Plates.FloweredBoard(640, 280),
                 new Picture(art, 124).At(-226, 20),
                 new Caption(text, Styles.Ink(30, Align.Left), 430, 190).At(70, 22),
                 TapToGoOn(-96),
@@ -24,7 +24,7 @@ static class TipPages
     public static Node Pinch() =>
         new PopAnimator
         {
-            Plates.Board(640, 350),
+            Plates.FloweredBoard(640, 350),
             new PinchDemo().At(-110, 84),
             new Picture("Table/Mouse").At(140, 84),
             new Caption(Texts.TipZoom, Styles.Ink(28), 570, 112).At(0, -50),

@@ -35,7 +35,7 @@ public sealed class PanelGiftBase : Dialog
                 ? CoinsOnly(item, goods)
                 : Prizes.Of(goods, isCrowded ? 76 : 88, Offer.Times).InRows(3, 26);
         return Plates
-            .Inset(InnerWidth + 20, isCrowded ? 204 : 120)
+            .Inset(InnerWidth + 20, isCrowded ? 216 : 128)
             .With(contents.At(-94, 0), PriceButton.For(item, 176, 80).At(156, 2));
     }
 

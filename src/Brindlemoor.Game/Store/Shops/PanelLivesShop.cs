@@ -74,7 +74,7 @@ public sealed class PanelLivesShop : PanelBase
             new Box(Palette.Poppy.Shade, 3).Sized(70, 6).At(24, 5).Turned(16),
             new Picture("Kit/Tag")
                 .Sized(150, 34)
-                .At(0, 42)
+                .At(0, 48)
                 .With(new Caption(Texts.Free, new TextStyle(23, Palette.Clover.Outline), 134)),
         };
 
