@@ -15,6 +15,6 @@ public sealed class PanelWait : PanelBase
     {
         var coin = new Picture(Icons.Coin, 96).At(0, 30);
         coin.RotateBy(new Vector3(0, 360, 0), 1.4f).Eased(Ease.InOutSine).Looped(LoopMode.Incremental);
-        return Plates.FloweredBoard(340, 220).With(coin, new Caption(Texts.WaitForPurchase, Styles.Ink(28), 290).At(0, -52));
+        return Plates.Board(340, 220).With(coin, new Caption(Texts.WaitForPurchase, Styles.Ink(28), 290).At(0, -52));
     }
 }

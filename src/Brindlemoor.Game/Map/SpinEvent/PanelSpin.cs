@@ -52,8 +52,8 @@ public sealed class PanelSpin : PanelBase
         return new Node
         {
             stall.At(0, -20),
-            new Gold().At(-130, 580),
-            new Counter(Icons.Clock, 240) { timer.At(24, 0) }.At(130, 580),
+            new Gold(214).At(-16, 594),
+            new Counter(Icons.Clock, 240) { timer.At(24, 0) }.At(226, 594),
         };
     }
 

@@ -13,8 +13,8 @@ public sealed class EnterVideo : Node
     public EnterVideo()
     {
         Size = slot.Size;
-        slot.Icon.Fitted(88, 88).At(0, 18);
-        slot.Face.With(slider.At(0, -38), imgJoker.At(34, 42));
+        slot.Icon.Fitted(78, 78).At(-1, 16);
+        slot.Face.With(slider.At(0, -38), imgJoker.At(36, 48));
         Add(slot);
         Listen(DataManager.OnVideoCountChange, ShowCount);
         Listen(SystemNotify.OnSetGift, ShowCount);

@@ -5,7 +5,7 @@ public sealed class Leaderboard : Dialog
 {
     const int Places = 50;
     const float RowHeight = 66;
-    const float ListHeight = 520;
+    const float ListHeight = 551;
 
     public Leaderboard(Action onClose)
         : base(Texts.BridgeRankTitle, onClose)
