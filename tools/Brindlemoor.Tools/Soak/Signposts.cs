@@ -29,7 +29,8 @@ static class Signposts
         var leadsHome = IsPaused
             ? Says(node, [Texts.SettingsExit])
             : node.Name == "Close" || IsIn<FlowerMark>(node) || IsIn<MenuButton>(node) || Says(node, HomewardTexts);
-        return leadsHome ? 100 : 1;
+        var leavesFarm = SceneManager.Instance.NowScene == SceneType.Feed && IsIn<MapTab>(node);
+        return leadsHome || leavesFarm ? 100 : 1;
     }
 
     static bool OffersVideo(Node node) => node is PillButton { Icon: Icons.Video };
