@@ -11,7 +11,8 @@ sealed record GlyphRun(
     SKPoint[] Points,
     float Width,
     Color? Color,
-    bool IsRightToLeft
+    bool IsRightToLeft,
+    bool IsIntricate
 );
 
 /// <summary>A typeface that can shape text.</summary>
@@ -28,7 +29,7 @@ sealed class Face(SKTypeface typeface)
     {
         // A machine without any font gives a typeface that has nothing to shape with.
         if (typeface.GlyphCount == 0)
-            return new(typeface, [], [], 0, color, isRightToLeft);
+            return new(typeface, [], [], 0, color, isRightToLeft, IsIntricate: false);
 
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(text);
@@ -45,7 +46,8 @@ sealed class Face(SKTypeface typeface)
             points,
             shaped.Width / ShapingSize,
             color,
-            isRightToLeft
+            isRightToLeft,
+            text.EnumerateRunes().Any(Letters.IsIntricate)
         );
     }
 }

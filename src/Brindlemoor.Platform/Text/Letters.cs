@@ -69,6 +69,9 @@ static partial class Letters
                 or UnicodeCategory.SpacingCombiningMark
                 or UnicodeCategory.Format;
 
+    /// <summary>Devanagari and the East Asian scripts, whose strokes stand too close to be made any fatter.</summary>
+    public static bool IsIntricate(Rune rune) => rune.Value is (>= 0x900 and < 0x980) or >= 0x2E80;
+
     [GeneratedRegex("(<color=#[0-9a-fA-F]{6,8}>|</color>)")]
     private static partial Regex ColorTag();
 

@@ -5,7 +5,6 @@ namespace Brindlemoor.Platform.Text;
 /// <summary>Text that has been set, as a picture with the text in its middle. Measures are shares of the font size.</summary>
 sealed class TextBlock(IReadOnlyList<TextLine> lines, TextStyle style) : Artwork
 {
-    const float LineSpacing = 1.22f;
     const float BaselineBelowMiddle = 0.36f;
     const float Fattening = 0.03f;
     const float Lip = 0.07f;
@@ -18,7 +17,7 @@ sealed class TextBlock(IReadOnlyList<TextLine> lines, TextStyle style) : Artwork
     public float FontSize => style.Size;
 
     public Vector2 Extent { get; } =
-        new Vector2(lines.Max(line => line.Width) + OutlineWidth(style), 1 + (lines.Count - 1) * LineSpacing)
+        new Vector2(lines.Max(line => line.Width) + OutlineWidth(style), 1 + (lines.Count - 1) * LineSpacing(lines))
         * style.Size;
 
     public bool HasMissingGlyphs => lines.Any(line => line.Runs.Exists(run => run.Glyphs.Contains((ushort)0)));
@@ -41,32 +40,34 @@ sealed class TextBlock(IReadOnlyList<TextLine> lines, TextStyle style) : Artwork
         canvas.Translate(Size.X / 2, Size.Y / 2);
         if (style.Outline is { } outline)
         {
-            paint.StrokeWidth = OutlineWidth(style) * FontSize;
-            PaintLines(canvas, paint, Lip, _ => outline);
-            PaintLines(canvas, paint, 0, _ => outline);
+            PaintLines(canvas, paint, Lip, _ => (outline, OutlineWidth(style)));
+            PaintLines(canvas, paint, 0, _ => (outline, OutlineWidth(style)));
         }
-        paint.StrokeWidth = Fattening * FontSize;
-        PaintLines(canvas, paint, 0, run => run.Color ?? style.Color);
+        PaintLines(canvas, paint, 0, run => (run.Color ?? style.Color, run.IsIntricate ? 0 : Fattening));
     }
+
+    /// <summary>Arabic has deep tails and high marks, which would touch from line to line.</summary>
+    static float LineSpacing(IReadOnlyList<TextLine> lines) => lines[0].IsRightToLeft ? 1.4f : 1.22f;
 
     /// <summary>How far the arch has come down at a distance from the middle.</summary>
     float Drop(float x) => style.Arch * x * x / 250;
 
-    void PaintLines(SKCanvas canvas, SKPaint paint, float lower, Func<GlyphRun, Color> colorOf)
+    void PaintLines(SKCanvas canvas, SKPaint paint, float lower, Func<GlyphRun, (Color Color, float Stroke)> penOf)
     {
         var widest = lines.Max(line => line.Width);
-        var y = lower + BaselineBelowMiddle - (lines.Count - 1) * LineSpacing / 2;
+        var y = lower + BaselineBelowMiddle - (lines.Count - 1) * LineSpacing(lines) / 2;
         foreach (var line in lines)
         {
             var side = (int)style.Align * (line.IsRightToLeft ? -1 : 1);
             var x = (side * (widest - line.Width) - line.Width) / 2;
             foreach (var run in line.Runs)
             {
-                paint.Color = colorOf(run).ToSkia();
+                var pen = penOf(run);
+                (paint.Color, paint.StrokeWidth) = (pen.Color.ToSkia(), pen.Stroke * FontSize);
                 PaintRun(canvas, paint, run, new SKPoint(x, y));
                 x += run.Width;
             }
-            y += LineSpacing;
+            y += LineSpacing(lines);
         }
     }
 
