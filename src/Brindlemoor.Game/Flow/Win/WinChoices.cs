@@ -23,10 +23,9 @@ sealed class WinChoices : Column
     {
         Gap = 18;
         videoButton = Buttons.Video(Texts.SeedsAgain, Video, 242, 84).With(videoBonus, videoWobble);
-        videoPopUp = new IconButton(
-            Plates.Pill(480, 54).With(textWatchPop, new Picture(Icons.Seed, 40).At(200, 2)),
-            Video
-        );
+        var hint = Plates.Pill(480, 54).With(textWatchPop, new Picture(Icons.Seed, 40).At(200, 2));
+        // With room below it for the tags that stand on the buttons.
+        videoPopUp = new IconButton(new Node { hint.At(0, 10) }.Sized(480, 66), Video);
         Add([
             videoPopUp,
             new Row { share, videoButton },
