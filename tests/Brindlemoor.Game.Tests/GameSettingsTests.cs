@@ -7,7 +7,7 @@ public sealed class GameSettingsTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void TheServerIsOptional()
+    public void The_server_is_optional()
     {
         Assert.Equal(new GameSettings(null, "abcd1234"), Load("""{ "server": "", "levelFileKey": "abcd1234" }"""));
         Assert.Equal(
@@ -20,7 +20,7 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("""{ "levelFileKey": "short" }""", "levelFileKey")]
     [InlineData("""{ "server": "ftp://a.test", "levelFileKey": "abcd1234" }""", "server")]
     [InlineData("""{ "server": """, "Cannot read")]
-    public void AWrongFileSaysWhatIsWrong(string text, string named) =>
+    public void A_wrong_file_says_what_is_wrong(string text, string named) =>
         Assert.Contains(named, Assert.Throws<InvalidDataException>(() => Load(text)).Message);
 
     GameSettings Load(string text)

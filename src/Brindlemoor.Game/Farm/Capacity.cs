@@ -8,11 +8,7 @@ public sealed class Capacity : Counter
 
     protected override void OnEnable() => ShowCapacity();
 
-    static void OfferMore()
-    {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        PanelManager.Instance.EnterPanel(PanelType.FarmCapacity);
-    }
+    static void OfferMore() => PanelManager.Instance.EnterWithClick(PanelType.FarmCapacity);
 
     void ShowCapacity() => Text = $"{DataManager.GetAnimalAllCount()}/{DataManager.GetFarmCapacity()}";
 }

@@ -69,7 +69,7 @@ public static class Herd
 
         var animal = Hungry(kind).Last();
         animal.Feed();
-        Stored.Add("FeedFish", 1);
+        Stored.Add(DailyTask.FeedingsKey, 1);
         Stored.Add(FeedTimesKey(kind), 1);
         return animal;
     }

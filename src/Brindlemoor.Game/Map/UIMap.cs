@@ -92,10 +92,7 @@ public sealed class UIMap : MonoSingleton<UIMap>
         welcome.FadeTo(0, 1).Delayed(3).Then(welcome.Destroy);
     }
 
-    protected override void OnEnable()
-    {
-        BottomAds.Instance?.Hide();
-    }
+    protected override void OnEnable() => BottomAds.Instance?.Hide();
 
     static bool HasNewStars(int level) =>
         Enumerable

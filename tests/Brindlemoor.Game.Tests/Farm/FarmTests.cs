@@ -1,42 +1,38 @@
 namespace Brindlemoor.Game.Tests.Farm;
 
-public sealed class FarmTests : IDisposable
+public sealed class FarmTests : GameTest
 {
-    readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     static int Gold => DataManager.GetGoldCount();
 
-    IEnumerable<AnimalStatus> Statuses => game.Find<Pasture>().Animals.Select(animal => animal.Record.Status);
+    IEnumerable<AnimalStatus> Statuses => Game.Find<Pasture>().Animals.Select(animal => animal.Record.Status);
 
     [Fact]
     public void The_first_chicken_is_collected_fed_and_ready_again_after_a_day_away()
     {
         Visit(gold: 0);
 
-        game.Tap(Texts.Collect);
+        Game.Tap(Texts.Collect);
         Assert.Equal(0, Gold);
-        game.WaitUntil(() => Gold == 30, 5);
+        Game.WaitUntil(() => Gold == 30, 5);
         Assert.Equal([AnimalStatus.Hungry], Statuses);
-        Assert.True(game.Shows<GuideHand>());
+        Assert.True(Game.Shows<GuideHand>());
 
-        game.Tap("Food0");
+        Game.Tap("Food0");
         Assert.Equal([AnimalStatus.Producing], Statuses);
-        game.WatchVideo();
+        Game.WatchVideo();
         Assert.Equal((1, 1), (Prefs.GetInt("FeedFish"), Prefs.GetInt("feed_times0")));
-        Assert.True(game.Shows(Texts.Feed));
+        Assert.True(Game.Shows(Texts.Feed));
 
-        game.Restart(closedFor: TimeSpan.FromMinutes(1438)).VisitFarm();
-        Assert.False(game.Shows(Texts.Collect));
-        game.Restart(closedFor: TimeSpan.FromMinutes(2)).VisitFarm().Tap(Texts.Collect);
-        game.WaitUntil(() => Gold == 60, 5);
+        Game.Restart(closedFor: TimeSpan.FromMinutes(1438)).VisitFarm();
+        Assert.False(Game.Shows(Texts.Collect));
+        Game.Restart(closedFor: TimeSpan.FromMinutes(2)).VisitFarm().Tap(Texts.Collect);
+        Game.WaitUntil(() => Gold == 60, 5);
 
         // Feeding does not wait for the level at which the other videos begin.
         DataManager.Ads.ShowFullAdLevel = 100;
-        game.Tap("Food0");
+        Game.Tap("Food0");
         Assert.Equal([AnimalStatus.Hungry], Statuses);
-        game.WatchVideo();
+        Game.WatchVideo();
         Assert.Equal([AnimalStatus.Producing], Statuses);
     }
 
@@ -44,32 +40,32 @@ public sealed class FarmTests : IDisposable
     public void A_full_farm_is_expanded_for_an_animal_that_is_later_sold()
     {
         Visit(gold: 500);
-        game.Tap(Texts.FarmAnimals);
-        game.Tap("Animal2");
+        Game.Tap(Texts.FarmAnimals);
+        Game.Tap("Animal2");
         Assert.Null(PanelManager.Instance.Top);
 
-        game.Tap("Animal1");
-        game.Tap("Buy");
-        game.Tap("Expand");
+        Game.Tap("Animal1");
+        Game.Tap("Buy");
+        Game.Tap("Expand");
         Assert.Equal(500, Gold);
-        Assert.True(game.Find<PanelFarmCapacity>().Shows(120));
+        Assert.True(Game.Find<PanelFarmCapacity>().Shows(120));
 
-        game.PressBack();
-        game.Tap("Buy");
+        Game.PressBack();
+        Game.Tap("Buy");
         Assert.Equal(300, Gold);
         Assert.Equal([AnimalStatus.Collect, AnimalStatus.Hungry], Statuses);
-        Assert.True(game.Shows("2/2"));
+        Assert.True(Game.Shows("2/2"));
 
         FeedController.DoFeed(1);
-        game.Tap("Sell");
+        Game.Tap("Sell");
         Assert.Equal(366, Gold);
         Assert.Single(Statuses);
-        Assert.Null(game.Reach(game.Find<Button>(button => button.Name == "Sell")));
+        Assert.Null(Game.Reach(Game.Find<Button>(button => button.Name == "Sell")));
 
-        game.Tap("Buy");
+        Game.Tap("Buy");
         Assert.Equal([AnimalStatus.Collect, AnimalStatus.Hungry], Statuses);
 
-        game.Tap("Buy");
+        Game.Tap("Buy");
         Assert.Equal(166, Gold);
         Assert.True(PanelManager.Instance.IsOpen(PanelType.GoldShop));
     }
@@ -90,8 +86,8 @@ public sealed class FarmTests : IDisposable
         DataManager.SetFarmLevel(bought);
         DataManager.SetFarmCapacity(bought);
 
-        game.Tap<Capacity>();
-        game.Tap("Expand");
+        Game.Tap<Capacity>();
+        Game.Tap("Expand");
 
         Assert.Equal((capacityAfter, goldAfter), (DataManager.GetFarmCapacity(), Gold));
         Assert.Equal(opensShop, PanelManager.Instance.IsOpen(PanelType.GoldShop));
@@ -103,18 +99,18 @@ public sealed class FarmTests : IDisposable
     public void Gold_in_flight_is_paid_once_when_the_farm_or_the_game_is_left(bool endsGame)
     {
         Visit(gold: 0);
-        game.Tap(Texts.Collect);
-        game.Step(5);
+        Game.Tap(Texts.Collect);
+        Game.Step(5);
 
         if (endsGame)
-            game.Restart();
+            Game.Restart();
         else
             SceneManager.Instance.LoadScene(SceneType.Feed, SceneType.Level);
         Assert.Equal(30, Gold);
 
-        game.VisitFarm().Wait(4);
-        Assert.False(game.Shows<AnimalGoldAni>());
-        game.Restart();
+        Game.VisitFarm().Wait(4);
+        Assert.False(Game.Shows<AnimalGoldAni>());
+        Game.Restart();
         Assert.Equal(30, Gold);
     }
 
@@ -124,16 +120,16 @@ public sealed class FarmTests : IDisposable
         Visit(gold: 120);
         BonusAnimals.Add(0);
         BonusAnimals.Add(6);
-        game.Step();
+        Game.Step();
 
-        game.Restart().VisitFarm().Tap("Expand");
+        Game.Restart().VisitFarm().Tap("Expand");
         Assert.Single(Statuses);
-        game.Tap("Expand");
+        Game.Tap("Expand");
         Assert.Equal(3, Statuses.Count());
 
-        game.PressBack();
+        Game.PressBack();
         Assert.Null(PanelManager.Instance.Top);
-        game.Restart().VisitFarm();
+        Game.Restart().VisitFarm();
         Assert.Equal((3, null), (Statuses.Count(), PanelManager.Instance.Top));
     }
 
@@ -142,45 +138,45 @@ public sealed class FarmTests : IDisposable
     {
         Visit(gold: 0);
         Herd.Add(AnimalKinds.All[3]);
-        var cow = game.Find<Animal>(animal => animal.Record.Kind.Type == 3);
+        var cow = Game.Find<Animal>(animal => animal.Record.Kind.Type == 3);
         var rig = cow.Shown<Rig>().Single();
 
         FeedController.DoFeed(3);
         Assert.Equal("cowsStandEat", rig.Playing);
-        game.Wait(1);
+        Game.Wait(1);
         SceneManager.Instance.LoadScene(SceneType.Feed, SceneType.Level);
-        game.VisitFarm();
+        Game.VisitFarm();
 
         for (int look = 0; look < 8; look++)
         {
             float before = cow.X;
-            game.Step();
+            Game.Step();
             Assert.Equal(("cowsWalk", 1f, cow.X < before), (rig.Playing, rig.Speed, cow.FacesLeft));
-            game.Wait(7);
+            Game.Wait(7);
         }
     }
 
     [Fact]
     public void The_farms_tab_counts_down_and_is_marked_once_gold_is_ready()
     {
-        game.StartSettledAt(25).VisitFarm();
-        var tab = game.Find<FarmItem>();
+        Game.StartSettledAt(25).VisitFarm();
+        var tab = Game.Find<FarmItem>();
         Herd.All.Single().Feed();
-        game.Tap(Texts.Home);
-        game.Clock.Now += TimeSpan.FromMinutes(90);
-        game.Wait(1.1f);
+        Game.Tap(Texts.Home);
+        Game.Clock.Now += TimeSpan.FromMinutes(90);
+        Game.Wait(1.1f);
         Assert.Empty(tab.Shown<Badge>());
         Assert.StartsWith("22h", tab.Shown<Caption>().Single().Text);
 
-        game.Clock.Now += TimeSpan.FromHours(23);
-        game.Wait(1.1f);
+        Game.Clock.Now += TimeSpan.FromHours(23);
+        Game.Wait(1.1f);
         Assert.Equal(["!"], tab.Shown<Label>().Select(label => label.Text));
     }
 
     [Fact]
     public void An_animal_in_the_very_middle_finds_somewhere_to_go()
     {
-        game.Start();
+        Game.Start();
         var middle = new Vector3(-15, 75, 0);
         Assert.InRange(Vector3.Distance(middle, Pasture.GetMoveTarget(middle)), 100, 200);
     }
@@ -188,7 +184,7 @@ public sealed class FarmTests : IDisposable
     [Fact]
     public void Every_habit_has_its_animations()
     {
-        game.Start();
+        Game.Start();
         foreach (var kind in AnimalKinds.All)
         {
             Habit[] habits = [.. kind.Hungry, .. kind.Producing, .. kind.Collect, kind.Eating];
@@ -197,5 +193,5 @@ public sealed class FarmTests : IDisposable
         }
     }
 
-    void Visit(int gold) => game.StartAtLevel(25, () => Prefs.SetInt("Gold", gold)).VisitFarm();
+    void Visit(int gold) => Game.StartAtLevel(25, () => Prefs.SetInt("Gold", gold)).VisitFarm();
 }

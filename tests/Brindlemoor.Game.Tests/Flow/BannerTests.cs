@@ -6,7 +6,7 @@ public sealed class BannerTests : FlowTest
     static BottomAds Banner => BottomAds.Instance!;
 
     [Fact]
-    public void InNoFrameDoesTheBannerTakeATapThatWasMeantForAButtonOrACard()
+    public void In_no_frame_does_the_banner_take_a_tap_that_was_meant_for_a_button_or_a_card()
     {
         Game.StartSettledAt(Stage, gold: 60);
         var stolen = new HashSet<string>();
@@ -50,7 +50,7 @@ public sealed class BannerTests : FlowTest
     }
 
     [Fact]
-    public void AfterAWinTheBannerWaitsForTheGardensPraise()
+    public void After_a_win_the_banner_waits_for_the_gardens_praise()
     {
         Game.StartSettledAt(Stage);
         Prefs.SetInt("UFO", 1);

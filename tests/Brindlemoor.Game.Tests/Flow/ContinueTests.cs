@@ -9,7 +9,7 @@ public sealed class ContinueTests : FlowTest
     [Theory]
     [InlineData(5f, 80)]
     [InlineData(0f, 60)]
-    public void FiveCardsAreFreeWithABoosterAndThenCostMoreEachTime(float version, int firstPrice)
+    public void Five_cards_are_free_with_a_booster_and_then_cost_more_each_time(float version, int firstPrice)
     {
         Game.StartSettledAt(Stage, gold: 2 * firstPrice + 30);
         Prefs.SetFloat("MyVersion", version);
@@ -30,7 +30,7 @@ public sealed class ContinueTests : FlowTest
     }
 
     [Fact]
-    public void AVideoGivesThreeCardsOnceInALevelAndFifteenTimesInADay()
+    public void A_video_gives_three_cards_once_in_a_level_and_fifteen_times_in_a_day()
     {
         Game.StartSettledAt(Stage);
         Prefs.SetInt($"add_by_video{WallClock.Now.Year}{WallClock.Now.DayOfYear}", 13);
@@ -53,7 +53,7 @@ public sealed class ContinueTests : FlowTest
     [InlineData("5 9+gold J K", 1, "GiveUpTipGoldCard")]
     [InlineData("5 9+gold J+gold", 1, "GiveUpTipUfo")]
     [InlineData("5 9+gold J K K K", 0, "GiveUpTipLife")]
-    public void GivingUpIsOfferedAfterFourSecondsAndWarnsFirst(string table, int ufo, string tip)
+    public void Giving_up_is_offered_after_four_seconds_and_warns_first(string table, int ufo, string tip)
     {
         Game.StartSettledAt(Stage);
         Deal(Sketch.Level(table, "4"));
@@ -72,7 +72,7 @@ public sealed class ContinueTests : FlowTest
     }
 
     [Fact]
-    public void TheFreeSpinIsOneSpinAndComesBackAfterTwoDays()
+    public void The_free_spin_is_one_spin_and_comes_back_after_two_days()
     {
         OpenWheel(gold: 69);
         Game.Tap(Texts.SpinFree);
@@ -91,7 +91,7 @@ public sealed class ContinueTests : FlowTest
     }
 
     [Fact]
-    public void EverySpinPaysWhatStopsUnderThePointer()
+    public void Every_spin_pays_what_stops_under_the_pointer()
     {
         const int spins = 40;
         Grant[] prizes = [new(Joker: 1), new(), new(SeeNext: 1), new(), new(RemoveObstacles: 2), new(), new(FaceUp: 1)];
@@ -112,7 +112,7 @@ public sealed class ContinueTests : FlowTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void FiveCardsFromTheWheelArePlayedOnWithOrKept(bool playOn)
+    public void Five_cards_from_the_wheel_are_played_on_with_or_kept(bool playOn)
     {
         OpenWheel(gold: 5000);
         SetStock(Tool.FiveCards, 0);
@@ -132,7 +132,7 @@ public sealed class ContinueTests : FlowTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void APrizeIsPaidEvenIfTheSpinNeverEnds(bool closesGame)
+    public void A_prize_is_paid_even_if_the_spin_never_ends(bool closesGame)
     {
         OpenWheel(gold: 0);
         var before = Holdings();
@@ -152,7 +152,7 @@ public sealed class ContinueTests : FlowTest
     }
 
     [Fact]
-    public void TheTableRisesClearOfTheOfferAndComesBackAfterIt()
+    public void The_table_rises_clear_of_the_offer_and_comes_back_after_it()
     {
         Game.StartSettledAt(Stage);
         SetStock(Tool.FiveCards, 1);
@@ -169,7 +169,7 @@ public sealed class ContinueTests : FlowTest
     [Theory]
     [InlineData(WheelMotion.Glide)]
     [InlineData(WheelMotion.Sweep)]
-    public void AWheelStopsWithTheChosenPictureOnTop(WheelMotion motion)
+    public void A_wheel_stops_with_the_chosen_picture_on_top(WheelMotion motion)
     {
         Game.Start();
         var icons = Enum.GetValues<Tool>().Select(Icons.Of).Append(Icons.Undo).ToArray();
@@ -187,8 +187,7 @@ public sealed class ContinueTests : FlowTest
         }
     }
 
-    static Grant Holdings() =>
-        Enum.GetValues<Tool>().Aggregate(Grant.Nothing, (sum, tool) => sum + Grant.Of(tool, Stock(tool)));
+    static Grant Holdings() => Belongings.Now with { Coins = 0, Undo = 0 };
 
     void DrawAll(int cards)
     {

@@ -1,7 +1,7 @@
 namespace Brindlemoor.Game.Tests.Flow;
 
 /// <summary>A running game, and short ways to a level that is won or stuck.</summary>
-public abstract class FlowTest : IDisposable
+public abstract class FlowTest : GameTest
 {
     /// <summary>An ordinary level with no tutorial, at which every tool is unlocked.</summary>
     protected const int Stage = 24;
@@ -12,17 +12,9 @@ public abstract class FlowTest : IDisposable
     /// <summary>Has no move left once its first card is picked.</summary>
     protected static readonly Level DeadEnd = Sketch.Level("5 9+gold+lock0 J+gold+lock0", "4");
 
-    protected GameDriver Game { get; } = new();
-
     protected static int Coins => DataManager.GetGoldCount();
     protected static int Lives => LivesModel.Instance.CurrentLives;
     protected static SceneType View => SceneManager.Instance.NowScene;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static bool IsOpen(PanelType panel) => PanelManager.Instance.IsOpen(panel);
 

@@ -3,7 +3,7 @@ namespace Brindlemoor.Game.Tests.Flow;
 public sealed class LossTests : FlowTest
 {
     [Fact]
-    public void ALossCostsALifeAndTheUfoAndRetryLeadsBackIntoTheLevel()
+    public void A_loss_costs_a_life_and_the_ufo_and_retry_leads_back_into_the_level()
     {
         Game.StartSettledAt(Stage);
         GetStuck();
@@ -23,7 +23,7 @@ public sealed class LossTests : FlowTest
     }
 
     [Fact]
-    public void QuittingIsALossButOnlyOnceConfirmed()
+    public void Quitting_is_a_loss_but_only_once_confirmed()
     {
         Game.StartSettledAt(Stage);
         Deal(Easy);
@@ -46,7 +46,7 @@ public sealed class LossTests : FlowTest
     [Theory]
     [InlineData("5+blue 9+blue J+gold", 0, "Blue Tick Blue Missed Gold Missed")]
     [InlineData("5+gold 9+blue J+gold 6", 3, "Streak Missed Gold Tick Gold Missed")]
-    public void EachTargetIsMarkedMetOrMissed(string table, int streak, string expected)
+    public void Each_target_is_marked_met_or_missed(string table, int streak, string expected)
     {
         Game.Saved["BlueTip"] = 1;
         Game.StartSettledAt(Stage);
@@ -59,7 +59,7 @@ public sealed class LossTests : FlowTest
     [Theory]
     [InlineData(5f)]
     [InlineData(1f)]
-    public void TheSeedsArePlantedAfterAVideoOrInOldInstallsForFree(float version)
+    public void The_seeds_are_planted_after_a_video_or_in_old_installs_for_free(float version)
     {
         Game.StartSettledAt(Stage);
         Prefs.SetFloat("MyVersion", version);
@@ -83,7 +83,7 @@ public sealed class LossTests : FlowTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void SeedsThatAVideoPaidForReachTheGardenWithoutPlanting(bool closesGame)
+    public void Seeds_that_a_video_paid_for_reach_the_garden_without_planting(bool closesGame)
     {
         Game.StartSettledAt(Stage);
         Lose(Easy);
@@ -99,7 +99,7 @@ public sealed class LossTests : FlowTest
     }
 
     [Fact]
-    public void TheFirstRetryPastEachThresholdStartsASale()
+    public void The_first_retry_past_each_threshold_starts_a_sale()
     {
         Game.StartSettledAt(72);
         foreach (var (level, startsSale) in new[] { (29, false), (55, true), (55, false), (72, true) })
@@ -113,7 +113,7 @@ public sealed class LossTests : FlowTest
     }
 
     [Fact]
-    public void ThePlainLossPanelTakesOneLifeAndRetries()
+    public void The_plain_loss_panel_takes_one_life_and_retries()
     {
         Game.StartSettledAt(Stage);
         Deal(Easy);

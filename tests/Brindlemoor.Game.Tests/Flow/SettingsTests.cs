@@ -5,7 +5,7 @@ public sealed class SettingsTests : FlowTest
     static int BonusSeconds => GameManager.Instance.FlowerData.TimeBonusTime;
 
     [Fact]
-    public void TheSwitchesAreStoredAndTheFlagFollowsTheLanguage()
+    public void The_switches_are_stored_and_the_flag_follows_the_language()
     {
         OpenSettings();
         Game.Tap(Texts.SettingsMusic);
@@ -24,7 +24,7 @@ public sealed class SettingsTests : FlowTest
     }
 
     [Fact]
-    public void HelpOpensAgainOnThePageThatWasReadLast()
+    public void Help_opens_again_on_the_page_that_was_read_last()
     {
         OpenSettings();
         Game.Tap(Texts.SettingsHelp);
@@ -41,7 +41,7 @@ public sealed class SettingsTests : FlowTest
     }
 
     [Fact]
-    public void ResumingRunsOneSeedClockAndOnlyDuringALevel()
+    public void Resuming_runs_one_seed_clock_and_only_during_a_level()
     {
         Game.StartSettledAt(Stage);
         Deal(Easy);
@@ -64,7 +64,7 @@ public sealed class SettingsTests : FlowTest
     [InlineData(true, false)]
     [InlineData(false, false)]
     [InlineData(true, true)]
-    public void TheSeedClockStandsStillDuringAPause(bool byKey, bool duringDeal)
+    public void The_seed_clock_stands_still_during_a_pause(bool byKey, bool duringDeal)
     {
         Game.StartSettledAt(Stage);
         Game.EnterLevel(Stage, Easy);
@@ -83,7 +83,7 @@ public sealed class SettingsTests : FlowTest
     }
 
     [Fact]
-    public void ExitOnTheMapAsksBeforeLeavingTheGame()
+    public void Exit_on_the_map_asks_before_leaving_the_game()
     {
         OpenSettings();
         Game.Tap(Texts.SettingsExit);
@@ -96,7 +96,7 @@ public sealed class SettingsTests : FlowTest
     [InlineData(29, "Price", 29, false)]
     [InlineData(30, "Price", 0, true)]
     [InlineData(30, "Video", 30, true)]
-    public void TheSaveSlotIsUnlockedForGoldOrAVideo(int gold, string button, int goldLeft, bool unlocks)
+    public void The_save_slot_is_unlocked_for_gold_or_a_video(int gold, string button, int goldLeft, bool unlocks)
     {
         Game.StartSettledAt(Stage, gold);
         Deal(Easy with { IsUseSave = true });
@@ -111,7 +111,7 @@ public sealed class SettingsTests : FlowTest
     }
 
     [Fact]
-    public void TheWaitCoverClosesItselfAndNothingElse()
+    public void The_wait_cover_closes_itself_and_nothing_else()
     {
         OpenSettings();
         PanelManager.Instance.EnterPanel(PanelType.Wait);

@@ -6,7 +6,7 @@ public sealed class StartPanelTests : FlowTest
     [InlineData(8, 3, PanelType.UIPlayGoal)]
     [InlineData(9, 3, PanelType.UIPlay)]
     [InlineData(24, 16, PanelType.HardLevel)]
-    public void ALevelOpensThePanelThatSuitsIt(int reached, int level, PanelType expected)
+    public void A_level_opens_the_panel_that_suits_it(int reached, int level, PanelType expected)
     {
         Game.StartSettledAt(reached);
         Game.SupplyLevel(level, Easy with { TargetScore = 4321 });
@@ -21,7 +21,7 @@ public sealed class StartPanelTests : FlowTest
     }
 
     [Fact]
-    public void PlaySpendsThePickedBoostersOnceAndTheDealAppliesThem()
+    public void Play_spends_the_picked_boosters_once_and_the_deal_applies_them()
     {
         OpenPanel(gold: 60);
         SetStock(Tool.SeeNext, 2);
@@ -48,7 +48,21 @@ public sealed class StartPanelTests : FlowTest
     }
 
     [Fact]
-    public void ABoosterThatIsLockedOrTooDearIsNotPicked()
+    public void A_level_that_cannot_be_read_leaves_the_boosters_unspent()
+    {
+        using var noLevels = new TempFolder();
+        Game.Options = Game.Options with { PlainLevelFolder = noLevels.Root };
+        OpenPanel(gold: 60);
+
+        Game.Tap(nameof(Tool.FaceUp));
+        Game.Tap(Texts.Play);
+        Game.WaitUntil(() => Game.Shows(Texts.LevelUnreadable));
+
+        Assert.Equal((1, 0), (Stock(Tool.FaceUp), Prefs.GetInt("ToolUseCount")));
+    }
+
+    [Fact]
+    public void A_booster_that_is_locked_or_too_dear_is_not_picked()
     {
         OpenPanel(gold: 89, level: 15);
 
@@ -61,7 +75,7 @@ public sealed class StartPanelTests : FlowTest
     }
 
     [Fact]
-    public void WithoutALifePlayLeadsToTheLivesShopAndWorksAfterwards()
+    public void Without_a_life_play_leads_to_the_lives_shop_and_works_afterwards()
     {
         OpenPanel();
         while (LivesModel.Instance.SubtractALife()) { }
@@ -77,7 +91,7 @@ public sealed class StartPanelTests : FlowTest
     }
 
     [Fact]
-    public void EveryThirdOpeningOffersAVideoThatDoublesTheSeeds()
+    public void Every_third_opening_offers_a_video_that_doubles_the_seeds()
     {
         OpenPanel();
         var offered = new List<bool>();
@@ -98,7 +112,7 @@ public sealed class StartPanelTests : FlowTest
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
-    public void ABoosterIsUnlockedOnceAtItsLevel(bool byVideo, int gift)
+    public void A_booster_is_unlocked_once_at_its_level(bool byVideo, int gift)
     {
         Game.StartSettledAt(14);
         PanelLevel.Open(15);
@@ -117,7 +131,7 @@ public sealed class StartPanelTests : FlowTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ANewBoostersGiftIsKeptWithoutAClaim(bool byRestart)
+    public void A_new_boosters_gift_is_kept_without_a_claim(bool byRestart)
     {
         Game.StartSettledAt(14);
         PanelLevel.Open(15);
@@ -132,7 +146,7 @@ public sealed class StartPanelTests : FlowTest
     }
 
     [Fact]
-    public void TheShopsSellAtTheirOwnPricesUntilTheStockIsFull()
+    public void The_shops_sell_at_their_own_prices_until_the_stock_is_full()
     {
         Game.StartSettledAt(Stage, gold: 1000);
         PanelToolShop.Open(Tool.RemoveObstacles);

@@ -7,7 +7,7 @@ public sealed class WinTests : FlowTest
     static UISeedCount Seeds => GameUIManager.Instance.SeedCount;
 
     [Fact]
-    public void AFirstWinUnlocksTheNextLevelAndNextLeadsToItOnce()
+    public void A_first_win_unlocks_the_next_level_and_next_leads_to_it_once()
     {
         Begin(Stage);
         BoosterPicks.Instance.Toggle(Tool.FaceUp);
@@ -29,7 +29,7 @@ public sealed class WinTests : FlowTest
     [Theory]
     [InlineData(7, true)]
     [InlineData(Stage, false)]
-    public void AnEarlyLevelOrOneWithoutVideosGoesStraightOn(int stage, bool hasVideos)
+    public void An_early_level_or_one_without_videos_goes_straight_on(int stage, bool hasVideos)
     {
         Begin(stage);
         if (!hasVideos)
@@ -42,7 +42,7 @@ public sealed class WinTests : FlowTest
     [Theory]
     [InlineData(Stage)]
     [InlineData(DataManager.StageMax)]
-    public void OnlyTheFirstWinCountsAndPaysTheSeedBonuses(int stage)
+    public void Only_the_first_win_counts_and_pays_the_seed_bonuses(int stage)
     {
         Begin(stage);
         var bonuses = new FlowerData(stage - 1);
@@ -57,7 +57,7 @@ public sealed class WinTests : FlowTest
     }
 
     [Fact]
-    public void AWinsSeedsAndSaucerSurviveARestartBeforeTheyAreShown()
+    public void A_wins_seeds_and_saucer_survive_a_restart_before_they_are_shown()
     {
         Game.StartSettledAt(Stage);
         Win();
@@ -70,7 +70,7 @@ public sealed class WinTests : FlowTest
     }
 
     [Fact]
-    public void TheGardenCanBeTappedOverAWinThatCameUpAboveAnotherPanel()
+    public void The_garden_can_be_tapped_over_a_win_that_came_up_above_another_panel()
     {
         Begin(Stage);
         Deal(Easy);
@@ -85,7 +85,7 @@ public sealed class WinTests : FlowTest
     }
 
     [Fact]
-    public void TheLastLevelUnlocksNothingAndLeadsToTheMap()
+    public void The_last_level_unlocks_nothing_and_leads_to_the_map()
     {
         const int last = DataManager.StageMax;
         Begin(last);
@@ -105,7 +105,7 @@ public sealed class WinTests : FlowTest
     [Theory]
     [InlineData(Stage, 10, 70)]
     [InlineData(25, 20, 120)]
-    public void EachStarPaysIntoThePiggyBankOnce(int stage, int forOneStar, int forAll)
+    public void Each_star_pays_into_the_piggy_bank_once(int stage, int forOneStar, int forAll)
     {
         var oneStar = Easy with { TargetScore = 4000 };
         Begin(stage);
@@ -124,7 +124,7 @@ public sealed class WinTests : FlowTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheStarsCoinsSurviveLeavingAtOnce(bool closesGame)
+    public void The_stars_coins_survive_leaving_at_once(bool closesGame)
     {
         Begin(Stage);
         DataManager.SetShowPiggyBank(true);
@@ -143,7 +143,7 @@ public sealed class WinTests : FlowTest
     }
 
     [Fact]
-    public void TheUfoNeedsAFirstAttemptAndComesBeforeThePiggyBanksTip()
+    public void The_ufo_needs_a_first_attempt_and_comes_before_the_piggy_banks_tip()
     {
         Game.StartSettledAt(Stage);
         DataManager.SetShowPiggyBank(true);
@@ -167,7 +167,7 @@ public sealed class WinTests : FlowTest
     [InlineData(24, 1, 2, ShareReward.Seeds)]
     [InlineData(24, 1, 3, ShareReward.None)]
     [InlineData(30, 1, 7, ShareReward.Coins)]
-    public void WhatSharingPaysFollowsTheWins(int level, int coinsPaid, int winsSince, ShareReward expected)
+    public void What_sharing_pays_follows_the_wins(int level, int coinsPaid, int winsSince, ShareReward expected)
     {
         (Game.Saved["ShareGold"], Game.Saved["ShareGoldAfter"]) = (coinsPaid, winsSince);
         Game.Start();
@@ -178,7 +178,7 @@ public sealed class WinTests : FlowTest
     [Theory]
     [InlineData(0, 30, 0)]
     [InlineData(1, 0, 500)]
-    public void AShareThatPaysAtTheTapIsNotPaidAgainWhenItIsReported(int coinsPaid, int coins, int seeds)
+    public void A_share_that_pays_at_the_tap_is_not_paid_again_when_it_is_reported(int coinsPaid, int coins, int seeds)
     {
         (Game.Saved["ShareGold"], Game.Saved["ShareSeed"]) = (coinsPaid, 1);
         Begin(Stage);
@@ -196,7 +196,7 @@ public sealed class WinTests : FlowTest
     }
 
     [Fact]
-    public void TwoVideosPayTheSeedsAgain()
+    public void Two_videos_pay_the_seeds_again()
     {
         Begin(Stage);
         Win();

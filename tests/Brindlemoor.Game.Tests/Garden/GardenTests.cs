@@ -1,22 +1,18 @@
 namespace Brindlemoor.Game.Tests.Garden;
 
-public sealed class GardenTests : IDisposable
+public sealed class GardenTests : GameTest
 {
-    readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
-    UIFlower Garden => game.Find<UIFlower>();
-    FlowerBed Bed => game.Find<FlowerBed>();
-    UISeedCount Counter => game.Find<UISeedCount>();
+    UIFlower Garden => Game.Find<UIFlower>();
+    FlowerBed Bed => Game.Find<FlowerBed>();
+    UISeedCount Counter => Game.Find<UISeedCount>();
 
     [Fact]
     public void The_seeds_of_a_won_level_and_its_bonuses_grow_the_flower()
     {
         SitDown(flowers: 1, stage: 0, experience: 2000);
-        game.Pick(0, 1, 2, 3);
-        game.Tap(Texts.Ok);
-        game.FinishPlanting();
+        Game.Pick(0, 1, 2, 3);
+        Game.Tap(Texts.Ok);
+        Game.FinishPlanting();
 
         // Four cards picked and two left in the hand, then the time and the combo bonus.
         const int Seeds = 6 * 10 + 700 + 1000;
@@ -31,16 +27,16 @@ public sealed class GardenTests : IDisposable
         int taskCount = DataManager.GetTaskCount();
 
         Plant(350);
-        game.Wait(10);
+        Game.Wait(10);
         Assert.Equal((250, 0, 0), (Counter.SeedCount, DataManager.GetFlowerExp(), Bed.Growing.Stage));
         Assert.True(Garden.IsPlanting);
 
         Garden.SeedFlower();
-        game.Tap("Grow");
-        game.Wait(3.3f);
+        Game.Tap("Grow");
+        Game.Wait(3.3f);
         Assert.Equal((250, "2_"), (Counter.SeedCount, Bed.Growing.Playing));
 
-        game.WaitUntil(() => !Garden.IsPlanting);
+        Game.WaitUntil(() => !Garden.IsPlanting);
         Assert.Equal((0, 250), (Counter.SeedCount, DataManager.GetFlowerExp()));
         Assert.Equal(taskCount + 350, DataManager.GetTaskCount());
     }
@@ -52,18 +48,18 @@ public sealed class GardenTests : IDisposable
 
         Plant(46_000 + 52_000 + 300);
         for (int stage = 0; stage < 2 * Growth.InBloom; stage++)
-            game.Tap("Grow");
-        game.WaitUntil(() => !Garden.IsPlanting);
-        game.Wait(1);
+            Game.Tap("Grow");
+        Game.WaitUntil(() => !Garden.IsPlanting);
+        Game.Wait(1);
 
         Assert.Equal((6, 300), (DataManager.GetFlowerCount(), DataManager.GetFlowerExp()));
         Assert.Equal([6, 6, 6, 6, 6, 0], Bed.Fields.SelectMany(field => field.Flowers).Select(flower => flower.Stage));
-        Assert.Equal(5, game.Saved["FlowerType5"]);
-        Assert.True(game.Shows(Texts.RoseGrown));
+        Assert.Equal(5, Game.Saved["FlowerType5"]);
+        Assert.True(Game.Shows(Texts.RoseGrown));
         Assert.Equal(0, Bed.Fields[1].ScreenPosition.X, 0.1);
 
-        game.Tap("LastField");
-        game.Wait(0.6f);
+        Game.Tap("LastField");
+        Game.Wait(0.6f);
         Assert.Equal(0, Bed.Fields[0].ScreenPosition.X, 0.1);
     }
 
@@ -79,9 +75,9 @@ public sealed class GardenTests : IDisposable
     {
         SitDown(flowers: 1, stage, experience);
         Plant(100);
-        game.Step();
+        Game.Step();
 
-        game.Restart().SitAtTable();
+        Game.Restart().SitAtTable();
 
         Assert.Equal(
             (flowersAfter, stageAfter, 0),
@@ -96,11 +92,11 @@ public sealed class GardenTests : IDisposable
         SitDown(flowers: 5, stage: 5, experience: 10_600);
 
         Garden.Water(new(0, 3, 0));
-        game.Wait(5.1f);
+        Game.Wait(5.1f);
         Assert.Equal(10_800, DataManager.GetFlowerExp());
 
         Garden.Manure(Vector3.Zero);
-        game.Wait(2.3f);
+        Game.Wait(2.3f);
         Assert.Equal((6, 20), (DataManager.GetFlowerCount(), DataManager.GetFlowerExp()));
         Assert.Equal(2, Bed.Fields.Count);
     }
@@ -116,7 +112,7 @@ public sealed class GardenTests : IDisposable
     [Fact]
     public void A_damaged_garden_still_has_a_flower_to_grow()
     {
-        game.StartAtLevel(
+        Game.StartAtLevel(
                 7,
                 () =>
                 {
@@ -129,8 +125,8 @@ public sealed class GardenTests : IDisposable
             .SitAtTable();
 
         Plant(100);
-        game.Tap("Grow");
-        game.WaitUntil(() => !Garden.IsPlanting);
+        Game.Tap("Grow");
+        Game.WaitUntil(() => !Garden.IsPlanting);
 
         Assert.Equal(2, DataManager.GetFlowerCount());
     }
@@ -145,11 +141,11 @@ public sealed class GardenTests : IDisposable
 
         Counter.TimerStart();
         Counter.TimerStart();
-        game.Wait(10.5f);
+        Game.Wait(10.5f);
         Assert.True(Counter.Shows("02:15"));
 
         level.TimeBonusTime = 1;
-        game.Wait(4);
+        Game.Wait(4);
         Assert.True(Counter.Shows("00:00"));
         Assert.Equal(0, level.TimeBonusTime);
     }
@@ -160,10 +156,10 @@ public sealed class GardenTests : IDisposable
         SitDown(flowers: 1, stage: 0);
         PanelGetSeed.Open(70);
         Counter.SeedCount = 120;
-        Assert.True(game.Shows("x70"));
+        Assert.True(Game.Shows("x70"));
 
-        game.Tap(Texts.SeedsAwesome);
-        game.Wait(2);
+        Game.Tap(Texts.SeedsAwesome);
+        Game.Wait(2);
 
         Assert.Equal(120, DataManager.GetFlowerExp());
     }
@@ -171,11 +167,11 @@ public sealed class GardenTests : IDisposable
     [Fact]
     public void A_video_doubles_the_seeds_until_the_table_is_left()
     {
-        game.StartAtLevel(60).SitAtTable();
+        Game.StartAtLevel(60).SitAtTable();
         Counter.ChangeSeed(10);
 
-        game.Tap("DoubleSeedOffer");
-        game.WatchVideo();
+        Game.Tap("DoubleSeedOffer");
+        Game.WatchVideo();
         Counter.ChangeSeed(10);
         Assert.Equal(30, Counter.EarnedPoint);
 
@@ -183,7 +179,7 @@ public sealed class GardenTests : IDisposable
         Counter.ChangeSeed(-10);
         Assert.Equal(0, Counter.SeedCount);
 
-        game.SitAtTable();
+        Game.SitAtTable();
         Assert.False(UISeedCount.VideoDouble);
     }
 
@@ -194,19 +190,19 @@ public sealed class GardenTests : IDisposable
     [InlineData(17, 5)]
     public void The_collection_shelves_every_flower(int flowers, int shelves)
     {
-        game.StartSettledAt(7);
+        Game.StartSettledAt(7);
         Gardening.StoreGarden(flowers, stage: 1);
         for (int visit = 0; visit < 2; visit++)
         {
-            game.Tap(Texts.Flowers);
-            var panel = game.Find<PanelFlower>();
+            Game.Tap(Texts.Flowers);
+            var panel = Game.Find<PanelFlower>();
             Assert.Equal((flowers, shelves), (panel.Shown<Flower>().Count(), panel.Shown<UIFlowerSlot>().Count()));
-            game.Tap("Close");
+            Game.Tap("Close");
         }
     }
 
     void SitDown(int flowers, int stage, int experience = 0) =>
-        game.StartAtLevel(7, () => Gardening.StoreGarden(flowers, stage, experience)).SitAtTable();
+        Game.StartAtLevel(7, () => Gardening.StoreGarden(flowers, stage, experience)).SitAtTable();
 
     void Plant(int seeds)
     {

@@ -33,11 +33,11 @@ public sealed class InterruptedRewardTests
             game.Wait(moment);
             game.Interrupt(how);
             game.Wait(7);
-            Assert.Equal((moment, due), (moment, Stock.Now));
+            Assert.Equal((moment, due), (moment, Belongings.Now));
             Assert.False(game.Engine.Input.IsSuspended);
 
             game.Restart().Wait(1);
-            Assert.Equal((moment, due, true), (moment, Stock.Now, Rewards[reward].IsUsedUp()));
+            Assert.Equal((moment, due, true), (moment, Belongings.Now, Rewards[reward].IsUsedUp()));
         }
     }
 
@@ -53,7 +53,7 @@ public sealed class InterruptedRewardTests
     {
         game.StartAtLevel(9, () => DataManager.SetLevelBoxCollected(0, false)).Wait(1);
         game.Clock.Now += TimeSpan.FromHours(2);
-        var due = Stock.Now + LevelChest.All[0].Row.Reward;
+        var due = Belongings.Now + LevelChest.All[0].Row.Reward;
         game.TapTwice(Texts.Free);
         return due;
     }
@@ -61,7 +61,7 @@ public sealed class InterruptedRewardTests
     static Grant OpenStarChest(GameDriver game)
     {
         game.StartOnQuietMap(1, () => DataManager.ChangeStarBonusStarCount(StarChestRow.StarsToOpen));
-        var due = Stock.Now + StarChestRow.Next.Reward;
+        var due = Belongings.Now + StarChestRow.Next.Reward;
         game.Tap("StarBar");
         game.Tap("OpenChest");
         game.WaitUntil(() => game.Shows(Texts.Collect));
@@ -99,7 +99,7 @@ public sealed class InterruptedRewardTests
     static Grant SpinLuckyWheel(GameDriver game)
     {
         game.StartOnQuietMap(17, () => SpinEvent.SetSpinEndTime(30));
-        var before = Stock.Now + new Grant(Coins: Tuning.SpinPrice);
+        var before = Belongings.Now + new Grant(Coins: Tuning.SpinPrice);
         DataManager.ChangeGoldCount(2 * Tuning.SpinPrice);
         game.Tap<SpinIcon>();
         return before + Spin(game);
@@ -110,13 +110,13 @@ public sealed class InterruptedRewardTests
         game.StartOnQuietMap(15);
         game.Tap<PowerUpsItem>();
         game.Tap("OpenWheel");
-        return Stock.Now + Spin(game);
+        return Belongings.Now + Spin(game);
     }
 
     static Grant ReceiveGift(GameDriver game)
     {
         game.StartOnQuietMap(4);
-        var due = Stock.Now + new Grant(Coins: 100);
+        var due = Belongings.Now + new Grant(Coins: 100);
         game.ComeBackFromWinning(4, stars: 1);
         game.Find<UIGift>();
         return due;
@@ -124,7 +124,7 @@ public sealed class InterruptedRewardTests
 
     static Grant Collect(GameDriver game, Grant reward)
     {
-        var due = Stock.Now + reward;
+        var due = Belongings.Now + reward;
         game.TapTwice(Texts.Collect);
         return due;
     }

@@ -1,17 +1,13 @@
 namespace Brindlemoor.Game.Tests.Map;
 
-public sealed class MapBarsTests : IDisposable
+public sealed class MapBarsTests : GameTest
 {
-    readonly GameDriver game = new();
-
-    MapTab Focus => game.Find<MapBottomItems>().CurrentFocus;
-
-    public void Dispose() => game.Dispose();
+    MapTab Focus => Game.Find<MapBottomItems>().CurrentFocus;
 
     [Fact]
     public void The_flower_and_farm_tabs_open_with_levels_five_and_eleven()
     {
-        game.StartOnQuietMap(4);
+        Game.StartOnQuietMap(4);
         foreach (
             var (level, flowers, farm) in new[]
             {
@@ -30,7 +26,7 @@ public sealed class MapBarsTests : IDisposable
     [Fact]
     public void The_tabs_lead_between_all_three_places_and_follow_the_back_key()
     {
-        game.StartOnQuietMap(11, () => Stored.SetFlag("BackFromFeedRate", true));
+        Game.StartOnQuietMap(11, () => Stored.SetFlag("BackFromFeedRate", true));
         (Phrase Tab, SceneType View, PanelType? Panel)[] tour =
         [
             (Texts.Flowers, SceneType.Level, PanelType.UIFlowers),
@@ -43,26 +39,26 @@ public sealed class MapBarsTests : IDisposable
         ];
         foreach (var (tab, view, panel) in tour)
         {
-            game.Tap(Tab(tab));
-            game.Wait(0.6f);
-            Assert.Equal((view, panel, 187), (SceneManager.Instance.NowScene, game.TopPanel, Tab(tab).Size.X));
+            Game.Tap(Tab(tab));
+            Game.Wait(0.6f);
+            Assert.Equal((view, panel, 187), (SceneManager.Instance.NowScene, Game.TopPanel, Tab(tab).Size.X));
         }
 
-        game.PressBack();
-        game.Step();
+        Game.PressBack();
+        Game.Step();
         Assert.Same(Tab(Texts.Home), Focus);
-        game.Tap(Texts.MapSettings);
-        Assert.Equal(PanelType.UISetting, game.TopPanel);
+        Game.Tap(Texts.MapSettings);
+        Assert.Equal(PanelType.UISetting, Game.TopPanel);
     }
 
     [Fact]
     public void With_every_side_icon_showing_none_covers_another_or_the_road()
     {
-        game.StartOnQuietMap(30);
-        var icons = game.All<IconColumn>().SelectMany(column => column.Children).ToArray();
+        Game.StartOnQuietMap(30);
+        var icons = Game.All<IconColumn>().SelectMany(column => column.Children).ToArray();
         foreach (var node in icons.SelectMany(icon => icon.Children.Prepend(icon)))
             node.Active = true;
-        game.Step();
+        Game.Step();
 
         var areas = icons
             .Select(icon =>
@@ -74,7 +70,7 @@ public sealed class MapBarsTests : IDisposable
             .ToArray();
         var roadWidth = Region.All.SelectMany(region => region.Spots).Max(spot => Math.Abs(spot.X)) + 50;
         Assert.All(areas, area => Assert.Single(areas, area.Overlaps));
-        var banner = game.Find<LevelTask>().Shown<Picture>().Where(picture => picture.Art != "Kit/Glow");
+        var banner = Game.Find<LevelTask>().Shown<Picture>().Where(picture => picture.Art != "Kit/Glow");
         Assert.DoesNotContain(banner, part => areas.Any(part.ScreenBounds.Overlaps));
         Assert.All(
             areas,
@@ -88,79 +84,79 @@ public sealed class MapBarsTests : IDisposable
     [Fact]
     public void The_lives_counter_runs_the_refill_clock_even_away_from_the_map()
     {
-        game.StartOnQuietMap(1, () => Stored.SetFlag("BackFromFeedRate", true));
-        var counter = game.Find<TopLivesItem>();
+        Game.StartOnQuietMap(1, () => Stored.SetFlag("BackFromFeedRate", true));
+        var counter = Game.Find<TopLivesItem>();
         Assert.True(counter.Shows(Texts.Full));
 
         LivesModel.Instance.SubtractALife();
         SceneManager.Instance.LoadScene(SceneType.Level, SceneType.Feed);
-        game.Wait(100);
-        game.EnterMap();
+        Game.Wait(100);
+        Game.EnterMap();
         Assert.Equal(["28:20", "4"], counter.Shown<Label>().Select(label => label.Text));
 
         LivesModel.Instance.AddUnlimitedLivesTime(7200);
-        game.Wait(1);
+        Game.Wait(1);
         Assert.Equal(Icons.InfiniteHeart, counter.Icon.Art);
         Assert.Single(counter.Shown<Label>());
-        game.Tap(counter);
-        Assert.Equal(PanelType.LivesShop, game.TopPanel);
+        Game.Tap(counter);
+        Assert.Equal(PanelType.LivesShop, Game.TopPanel);
     }
 
     [Fact]
     public void The_rabbit_comes_and_goes_with_the_levels()
     {
-        game.StartOnQuietMap(1);
+        Game.StartOnQuietMap(1);
         foreach (
             var (level, shown) in new[] { (10, false), (11, true), (14, true), (15, false), (20, true), (25, false) }
         )
         {
             DataManager.SetStageStatus(level, isLock: false);
-            game.Wait(1.1f);
-            Assert.Equal(shown, game.Shows<RabbitGiftItem>());
+            Game.Wait(1.1f);
+            Assert.Equal(shown, Game.Shows<RabbitGiftItem>());
         }
     }
 
     [Fact]
     public void The_silver_counter_follows_the_silver_and_leads_to_the_shop()
     {
-        game.StartOnQuietMap(1);
-        var counter = new Silver().On(Layers.Notice).Under(game.Engine.Root);
+        Game.StartOnQuietMap(1);
+        var counter = new Silver().On(Layers.Notice).Under(Game.Engine.Root);
         Prefs.SetInt("Sliver", 77);
         DataManager.OnSilverChange.Raise();
         Assert.True(counter.Shows(77));
-        game.Tap(counter);
-        Assert.Equal(PanelType.GoldShop, game.TopPanel);
+        Game.Tap(counter);
+        Assert.Equal(PanelType.GoldShop, Game.TopPanel);
     }
 
     [Fact]
     public void The_unlimited_time_hides_once_its_day_is_over()
     {
-        game.Start();
-        var unset = new ShowUnlimitedTime().Under(game.Engine.Root);
+        Game.Start();
+        var unset = new ShowUnlimitedTime().Under(Game.Engine.Root);
         Prefs.SetInt("UnLimitLife_Day", WallClock.Now.DayOfYear);
         Prefs.SetInt("UnLimitLife_Hour", WallClock.Now.Hour - 2);
-        var running = new ShowUnlimitedTime().Under(game.Engine.Root);
+        var running = new ShowUnlimitedTime().Under(Game.Engine.Root);
         Assert.Equal((false, true), (unset.Active, running.Shows("22:00:00")));
 
-        game.Clock.Now += TimeSpan.FromDays(1);
-        game.Wait(1.1f);
+        Game.Clock.Now += TimeSpan.FromDays(1);
+        Game.Wait(1.1f);
         Assert.False(running.Active);
     }
 
     [Fact]
     public void The_colour_trial_draws_its_group_once_and_reports_it()
     {
-        game.Start();
+        Game.Start();
         var buttons = Enumerable
             .Range(0, 12)
-            .Select(_ => new Add5ColorTest().On(Layers.Notice).Under(game.Engine.Root))
+            .Select(_ => new Add5ColorTest().On(Layers.Notice).Under(Game.Engine.Root))
             .ToArray();
-        game.Step();
-        game.Tap(buttons[^1]);
+        Game.Step();
+        Game.Tap(buttons[^1]);
 
         var ramp = Assert.Single(buttons.Select(button => button.Ramp).Distinct());
-        Assert.Contains(ramp == Palette.Cornflower ? "add5_button_blue" : "add5_button_green", game.Bridge.Events);
+        Assert.Contains(ramp == Palette.Cornflower ? "add5_button_blue" : "add5_button_green", Game.Bridge.Events);
     }
 
-    MapTab Tab(Phrase text) => game.Find<MapTab>(tab => tab.Shows(text));
+    MapTab Tab(Phrase text) => Game.Find<MapTab>(tab => tab.Shows(text));
 }

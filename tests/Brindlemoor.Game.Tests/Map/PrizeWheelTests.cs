@@ -48,10 +48,10 @@ public sealed class PrizeWheelTests : IDisposable
         game.Tap<SpinIcon>();
         for (var spin = 0; spin < Spins; spin++)
         {
-            var before = Stock.Now;
+            var before = Belongings.Now;
             game.Tap("Spin");
             game.Find<PanelBonusGet>(panel => panel.IsOpen);
-            Assert.Equal(before + new Grant(Coins: -50) + UnderPointer, Stock.Now);
+            Assert.Equal(before + new Grant(Coins: -50) + UnderPointer, Belongings.Now);
             game.Tap(Texts.Collect);
         }
 
@@ -78,15 +78,15 @@ public sealed class PrizeWheelTests : IDisposable
             game.PressBack();
             game.Tap<PowerUpsItem>();
             game.Tap("OpenWheel");
-            var before = Stock.Now;
+            var before = Belongings.Now;
             game.Tap("Spin");
             game.Find<UISuccessful>().OnCloseAnimationFinished();
             var due = before + UnderPointer;
-            Assert.Equal((due, before.FiveCards), (Stock.Now, Stock.Now.FiveCards));
+            Assert.Equal((due, before.FiveCards), (Belongings.Now, Belongings.Now.FiveCards));
 
             game.TapAt(game.Find<Button>(button => button.Name == "Spin").ScreenBounds.Center);
             game.Wait(7);
-            Assert.Equal((due, true), (Stock.Now, game.Shows(Texts.ComeBackLater)));
+            Assert.Equal((due, true), (Belongings.Now, game.Shows(Texts.ComeBackLater)));
         }
     }
 

@@ -1,16 +1,12 @@
 namespace Brindlemoor.Game.Tests.Map;
 
-public sealed class RoadTests : IDisposable
+public sealed class RoadTests : GameTest
 {
-    readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Every_level_passes_by_in_its_place_with_no_gap_in_the_land()
     {
-        game.StartOnQuietMap(1);
-        var road = game.Find<LevelRoad>();
+        Game.StartOnQuietMap(1);
+        var road = Game.Find<LevelRoad>();
         var seen = new SortedSet<int>();
         for (var offset = road.MaxOffset; offset > -300; offset -= 300)
         {
@@ -40,46 +36,46 @@ public sealed class RoadTests : IDisposable
     [Fact]
     public void With_all_levels_open_the_map_rests_on_the_last_and_both_ends_can_be_played()
     {
-        game.StartOnQuietMap(DataManager.StageMax);
-        Assert.Equal(game.ButtonOf(500).ScreenPosition.Y, game.Find<Avatar>().ScreenPosition.Y, 0.1f);
-        game.Tap(game.ButtonOf(500));
-        Assert.Equal((PanelType.UIPlay, 500), (game.TopPanel, DataManager.Stage));
+        Game.StartOnQuietMap(DataManager.StageMax);
+        Assert.Equal(Game.ButtonOf(500).ScreenPosition.Y, Game.Find<Avatar>().ScreenPosition.Y, 0.1f);
+        Game.Tap(Game.ButtonOf(500));
+        Assert.Equal((PanelType.UIPlay, 500), (Game.TopPanel, DataManager.Stage));
 
-        game.Tap("Close");
-        game.Wait(1);
-        game.TurnWheel(-500);
-        game.Wait(3);
-        game.Tap(game.ButtonOf(1));
-        Assert.Equal((PanelType.UIPlay, 1), (game.TopPanel, DataManager.Stage));
+        Game.Tap("Close");
+        Game.Wait(1);
+        Game.TurnWheel(-500);
+        Game.Wait(3);
+        Game.Tap(Game.ButtonOf(1));
+        Assert.Equal((PanelType.UIPlay, 1), (Game.TopPanel, DataManager.Stage));
     }
 
     [Fact]
     public void A_drag_that_starts_on_a_button_scrolls_and_glides_instead_of_tapping()
     {
-        game.StartOnQuietMap(2);
-        var button = game.ButtonOf(2);
+        Game.StartOnQuietMap(2);
+        var button = Game.ButtonOf(2);
         var from = button.ScreenPosition.AsVector2();
-        game.Drag(from, from - new Vector2(0, 200), seconds: 0.2f);
+        Game.Drag(from, from - new Vector2(0, 200), seconds: 0.2f);
         var letGoAt = button.ScreenPosition.Y;
-        game.Wait(1);
+        Game.Wait(1);
 
         Assert.InRange(from.Y - letGoAt, 150, 230);
         Assert.True(button.ScreenPosition.Y < letGoAt - 100);
-        Assert.Null(game.TopPanel);
+        Assert.Null(Game.TopPanel);
     }
 
     [Fact]
     public void A_locked_level_shows_no_number_and_takes_no_tap()
     {
-        game.StartOnQuietMap(16);
-        Assert.Equal("Map/Level/HardOpen", game.ButtonOf(16).Shown<Picture>().First().Art);
-        Assert.Equal("Map/Level/HardLocked", game.ButtonOf(19).Shown<Picture>().First().Art);
-        Assert.Empty(game.ButtonOf(17).Shown<Label>());
+        Game.StartOnQuietMap(16);
+        Assert.Equal("Map/Level/HardOpen", Game.ButtonOf(16).Shown<Picture>().First().Art);
+        Assert.Equal("Map/Level/HardLocked", Game.ButtonOf(19).Shown<Picture>().First().Art);
+        Assert.Empty(Game.ButtonOf(17).Shown<Label>());
 
-        game.TapAt(game.ButtonOf(17).ScreenPosition.AsVector2());
-        Assert.Null(game.TopPanel);
-        game.Tap(game.ButtonOf(16));
-        Assert.Equal(PanelType.HardLevel, game.TopPanel);
+        Game.TapAt(Game.ButtonOf(17).ScreenPosition.AsVector2());
+        Assert.Null(Game.TopPanel);
+        Game.Tap(Game.ButtonOf(16));
+        Assert.Equal(PanelType.HardLevel, Game.TopPanel);
     }
 
     [Fact]

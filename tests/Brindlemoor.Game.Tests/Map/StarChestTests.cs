@@ -1,9 +1,7 @@
 namespace Brindlemoor.Game.Tests.Map;
 
-public sealed class StarChestTests : IDisposable
+public sealed class StarChestTests : GameTest
 {
-    readonly GameDriver game = new();
-
     static (int Stars, int Row, int Gold, int Jokers) Stock =>
         (
             DataManager.GetStarBonusStarCount(),
@@ -12,23 +10,21 @@ public sealed class StarChestTests : IDisposable
             DataManager.GetToolCount(Tool.Joker)
         );
 
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void The_first_full_bar_insists_on_a_tap_and_its_chest_pays_once()
     {
         StartWith(stars: 19);
-        game.ComeBackFromWinning(1, stars: 3);
-        game.Wait(6);
-        Assert.Equal((null, true), (game.TopPanel, game.Shows("20/20")));
+        Game.ComeBackFromWinning(1, stars: 3);
+        Game.Wait(6);
+        Assert.Equal((null, true), (Game.TopPanel, Game.Shows("20/20")));
 
-        game.TapAt(new(0, -580));
-        game.Tap("OpenChest");
-        var collect = game.Find<PillButton>(button => button.Shows(Texts.Collect)).ScreenPosition.AsVector2();
-        game.TapAt(collect);
-        game.TapAt(collect);
+        Game.TapAt(new(0, -580));
+        Game.Tap("OpenChest");
+        var collect = Game.Find<PillButton>(button => button.Shows(Texts.Collect)).ScreenPosition.AsVector2();
+        Game.TapAt(collect);
+        Game.TapAt(collect);
         Assert.Equal((0, 1, 0, 1), Stock);
-        game.WaitUntil(() => game.TopPanel == PanelType.BoxAgain);
+        Game.WaitUntil(() => Game.TopPanel == PanelType.BoxAgain);
         Assert.Equal((0, 1, 35, 1), Stock);
         Assert.Equal(new Grant { Coins = 50 }, ChestRewards.AgainBonus);
     }
@@ -37,8 +33,8 @@ public sealed class StarChestTests : IDisposable
     public void A_bar_that_is_not_full_only_shows_the_chest()
     {
         StartWith(stars: 19);
-        game.Tap("StarBar");
-        Assert.Equal(PanelType.StarBonusInfo, game.TopPanel);
+        Game.Tap("StarBar");
+        Assert.Equal(PanelType.StarBonusInfo, Game.TopPanel);
     }
 
     [Theory]
@@ -50,11 +46,11 @@ public sealed class StarChestTests : IDisposable
         StartWith(stars: 20);
         DataManager.ChangeStarBonusIndex(row);
         Stored.SetFlag("Rate", hasRated);
-        game.Tap(Texts.Open);
-        game.Tap("OpenChest");
-        game.Tap(Texts.Collect);
-        game.WaitUntil(() => game.TopPanel is not (null or PanelType.StarBonus));
-        Assert.Equal((expected, (row + 1) % 43), (game.TopPanel, Stock.Row));
+        Game.Tap(Texts.Open);
+        Game.Tap("OpenChest");
+        Game.Tap(Texts.Collect);
+        Game.WaitUntil(() => Game.TopPanel is not (null or PanelType.StarBonus));
+        Assert.Equal((expected, (row + 1) % 43), (Game.TopPanel, Stock.Row));
     }
 
     [Theory]
@@ -66,14 +62,14 @@ public sealed class StarChestTests : IDisposable
     public void An_interrupted_chest_is_either_untouched_or_paid_in_full(Interruption how, float after, bool paid)
     {
         StartWith(stars: 20);
-        game.Tap("StarBar");
-        game.Tap("OpenChest");
-        game.Wait(after);
-        game.Interrupt(how);
-        game.Wait(6);
+        Game.Tap("StarBar");
+        Game.Tap("OpenChest");
+        Game.Wait(after);
+        Game.Interrupt(how);
+        Game.Wait(6);
         Assert.Equal(paid ? (0, 1, 35, 1) : (20, 0, 0, 0), Stock);
-        Assert.False(game.Engine.Input.IsSuspended);
+        Assert.False(Game.Engine.Input.IsSuspended);
     }
 
-    void StartWith(int stars) => game.StartOnQuietMap(1, () => DataManager.ChangeStarBonusStarCount(stars));
+    void StartWith(int stars) => Game.StartOnQuietMap(1, () => DataManager.ChangeStarBonusStarCount(stars));
 }

@@ -1,32 +1,21 @@
 namespace Brindlemoor.Game.Tests.Play;
 
 /// <summary>A running game with every tool in stock, and short ways to a hand-made level.</summary>
-public abstract class TableTest : IDisposable
+public abstract class TableTest : GameTest
 {
     /// <summary>Has no tutorial, and is late enough for the save slot and early enough for it to be free.</summary>
     protected const int PlainStage = 18;
 
     protected const int ToolStock = 9;
 
-    protected GameDriver Game { get; } = new();
     protected TableState Table => Game.Table;
     protected static GameManager Manager => GameManager.Instance;
     protected static bool IsOfferOpen => ContinueOffer.IsOpen;
 
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
     protected void Boot()
     {
         Game.Start();
-        foreach (var tool in Enum.GetValues<Tool>())
-        {
-            DataManager.SetToolStatus(tool, isLock: false);
-            DataManager.ChangeToolCount(tool, ToolStock - DataManager.GetToolCount(tool));
-        }
+        Players.StockTools(ToolStock);
         DataManager.ChangeUnDoCount(500);
     }
 

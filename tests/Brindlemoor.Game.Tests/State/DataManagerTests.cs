@@ -1,11 +1,7 @@
 namespace Brindlemoor.Game.Tests.State;
 
-public sealed class DataManagerTests : IDisposable
+public sealed class DataManagerTests : GameTest
 {
-    readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(30, -50, 0)]
     [InlineData(99990, 20, 99999)]
@@ -13,36 +9,36 @@ public sealed class DataManagerTests : IDisposable
     [InlineData("plenty", 7, 7)]
     public void Gold_stays_within_its_bounds_and_the_counter_follows(object stored, int change, int expected)
     {
-        game.Start();
-        game.Engine.Store.Set("Gold", stored);
-        var counter = new Gold().Under(game.Engine.Root);
+        Game.Start();
+        Game.Engine.Store.Set("Gold", stored);
+        var counter = new Gold().Under(Game.Engine.Root);
 
         DataManager.ChangeGoldCount(change);
-        game.Step();
+        Game.Step();
 
-        Assert.Equal(expected, game.Saved["Gold"]);
+        Assert.Equal(expected, Game.Saved["Gold"]);
         Assert.Equal($"{expected}", counter.Caption.Text);
-        Assert.Equal(change < 0, game.Device.Sounds.Any(sound => sound.Clip == "Sound/UseGold"));
+        Assert.Equal(change < 0, Game.Device.Sounds.Any(sound => sound.Clip == "Sound/UseGold"));
     }
 
     [Fact]
     public void Many_coins_landing_at_once_give_one_pulse_that_leaves_the_counter_as_it_was()
     {
-        game.Start();
-        var counter = new Gold().Under(game.Engine.Root);
-        for (var coin = 0; coin < 10; coin++, game.Step())
+        Game.Start();
+        var counter = new Gold().Under(Game.Engine.Root);
+        for (var coin = 0; coin < 10; coin++, Game.Step())
         {
             counter.ShowAni();
             Assert.InRange(counter.Scale.X, 1, 1.101f);
         }
-        game.Wait(0.05f);
+        Game.Wait(0.05f);
         Assert.Equal(Vector3.One, counter.Scale);
     }
 
     [Fact]
     public void Progress_is_stored_under_the_keys_that_players_already_have()
     {
-        game.Start();
+        Game.Start();
         DataManager.ChangeToolCount(Tool.FaceUp, 500);
         DataManager.SetToolStatus(Tool.Hammer, isLock: false);
         DataManager.ChangeUnDoCount(int.MaxValue);
@@ -76,10 +72,10 @@ public sealed class DataManagerTests : IDisposable
             ["FarmCapacity"] = 2,
             ["Animal3Count"] = 2,
             ["3Animal1Hungry"] = 1,
-            ["3_animal_1"] = $"{game.Clock.Now.Ticks}",
+            ["3_animal_1"] = $"{Game.Clock.Now.Ticks}",
         };
 
-        Assert.Equal(expected, expected.Keys.ToDictionary(key => key, key => game.Engine.Store.Values[key]));
+        Assert.Equal(expected, expected.Keys.ToDictionary(key => key, key => Game.Engine.Store.Values[key]));
     }
 
     [Theory]
@@ -88,7 +84,7 @@ public sealed class DataManagerTests : IDisposable
     [InlineData("cardk")]
     public void A_task_kind_that_is_not_a_name_reads_as_aces(string stored)
     {
-        game.Start();
+        Game.Start();
         Prefs.SetString("LevelTaskType", stored);
         Assert.Equal(TaskType.CardA, DataManager.GetTaskType());
     }
@@ -96,18 +92,18 @@ public sealed class DataManagerTests : IDisposable
     [Fact]
     public void Five_videos_count_in_a_day_and_none_on_the_next()
     {
-        game.Start();
+        Game.Start();
         DataManager.ChangeVideoCount(4);
         DataManager.ChangeVideoCount(4);
         Assert.Equal(5, DataManager.GetVideoCount());
-        game.Clock.Now += TimeSpan.FromDays(1);
+        Game.Clock.Now += TimeSpan.FromDays(1);
         Assert.Equal(0, DataManager.GetVideoCount());
     }
 
     [Fact]
     public void The_piggy_bank_is_revealed_once_when_its_level_opens()
     {
-        game.Start();
+        Game.Start();
         Assert.False(DataManager.ShowPiggyBankPanel());
         foreach (var level in DataManager.FixedData.PiggyBankData.Trigger)
             DataManager.SetStageStatus(level, isLock: false);
@@ -120,7 +116,7 @@ public sealed class DataManagerTests : IDisposable
     [InlineData(0.25f, 625)]
     public void The_extra_share_raises_a_coin_pack(float extra, int coins)
     {
-        game.Start();
+        Game.Start();
         DataManager.ExtraCoins = extra;
         Assert.Equal(coins, DataManager.GetShopCoinsCount(1));
     }

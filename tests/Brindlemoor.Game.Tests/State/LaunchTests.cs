@@ -1,21 +1,17 @@
 namespace Brindlemoor.Game.Tests.State;
 
-public sealed class LaunchTests : IDisposable
+public sealed class LaunchTests : GameTest
 {
-    readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void The_starting_state_is_stored_in_one_go_when_the_bar_is_full_and_never_again()
     {
-        game.Options = game.Options with { SkipsBootScreen = false };
-        game.Start().Wait(2.2f);
-        Assert.True(game.Shows(Texts.Loading + "...."));
-        Assert.DoesNotContain("LuncherCount", game.Saved);
+        Game.Options = Game.Options with { SkipsBootScreen = false };
+        Game.Start().Wait(2.2f);
+        Assert.True(Game.Shows(Texts.Loading + "...."));
+        Assert.DoesNotContain("LuncherCount", Game.Saved);
 
-        game.WaitUntil(() => game.Saved.ContainsKey("LuncherCount"), seconds: 1);
-        Assert.False(game.Shows<Loading>());
+        Game.WaitUntil(() => Game.Saved.ContainsKey("LuncherCount"), seconds: 1);
+        Assert.False(Game.Shows<Loading>());
         string[] keys =
         [
             "First",
@@ -30,23 +26,23 @@ public sealed class LaunchTests : IDisposable
             "DailyTaskDay",
             "LuncherCount",
         ];
-        Assert.Equal([1, 0, 6, 2, 1, -1, 1, 5f, "English", 132, 1], keys.Select(key => game.Saved[key]));
+        Assert.Equal([1, 0, 6, 2, 1, -1, 1, 5f, "English", 132, 1], keys.Select(key => Game.Saved[key]));
 
-        game.Saved["Gold"] = 40;
-        game.Restart().Find<GameScene>();
-        Assert.Equal([1, 40, 6, 2, 1, -1, 1, 5f, "English", 132, 2], keys.Select(key => game.Saved[key]));
+        Game.Saved["Gold"] = 40;
+        Game.Restart().Find<GameScene>();
+        Assert.Equal([1, 40, 6, 2, 1, -1, 1, 5f, "English", 132, 2], keys.Select(key => Game.Saved[key]));
     }
 
     [Fact]
     public void Slow_loading_holds_the_bar_back()
     {
         var loaded = 0.4f;
-        game.Start();
-        var screen = new Loading(() => loaded).Under(game.Engine.Root);
-        game.Wait(5);
+        Game.Start();
+        var screen = new Loading(() => loaded).Under(Game.Engine.Root);
+        Game.Wait(5);
         Assert.Equal(0.4f, screen.Shown<ProgressBar>().Single().Value);
         loaded = 1;
-        game.WaitUntil(() => screen.IsDestroyed, seconds: 0.2f);
+        Game.WaitUntil(() => screen.IsDestroyed, seconds: 0.2f);
     }
 
     [Theory]
@@ -56,8 +52,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("hi-IN", "English")]
     public void The_first_run_takes_the_language_of_the_system(string locale, string stored)
     {
-        game.Device.Locale = locale;
-        Assert.Equal(stored, game.Start().Saved["Language"]);
+        Game.Device.Locale = locale;
+        Assert.Equal(stored, Game.Start().Saved["Language"]);
     }
 
     [Theory]
@@ -65,13 +61,13 @@ public sealed class LaunchTests : IDisposable
     [InlineData(5, 0)]
     public void The_daily_counters_start_again_on_a_new_day_even_in_a_new_year(int hoursClosed, int expected)
     {
-        game.Clock.Now = new DateTime(2026, 12, 31, 20, 0, 0);
-        game.Start();
+        Game.Clock.Now = new DateTime(2026, 12, 31, 20, 0, 0);
+        Game.Start();
         string[] keys = ["TaskLevel", "ThougthNewLevel", "CompleteCombo", "FeedFish", "DailyTaskBonus2"];
         foreach (var key in keys)
-            game.Saved[key] = 3;
-        game.Restart(TimeSpan.FromHours(hoursClosed));
-        Assert.All(keys, key => Assert.Equal(expected, game.Saved[key]));
+            Game.Saved[key] = 3;
+        Game.Restart(TimeSpan.FromHours(hoursClosed));
+        Assert.All(keys, key => Assert.Equal(expected, Game.Saved[key]));
     }
 
     [Theory]
@@ -79,10 +75,10 @@ public sealed class LaunchTests : IDisposable
     [InlineData(true)]
     public void Only_a_developer_has_keys_that_give_gold_and_wipe_the_store(bool dev)
     {
-        game.Options = game.Options with { Dev = dev };
-        game.Start().Press(Key.G);
+        Game.Options = Game.Options with { Dev = dev };
+        Game.Start().Press(Key.G);
         Assert.Equal(dev ? 999 : 0, DataManager.GetGoldCount());
-        game.Press(Key.D);
-        Assert.Equal(!dev, game.Saved.ContainsKey("First"));
+        Game.Press(Key.D);
+        Assert.Equal(!dev, Game.Saved.ContainsKey("First"));
     }
 }

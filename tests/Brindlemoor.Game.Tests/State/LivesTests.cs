@@ -1,13 +1,9 @@
 namespace Brindlemoor.Game.Tests.State;
 
-public sealed class LivesTests : IDisposable
+public sealed class LivesTests : GameTest
 {
-    readonly GameDriver game = new();
-
     static LivesModel Lives => LivesModel.Instance;
     static (int Count, int Seconds) Now => (Lives.CurrentLives, Lives.PassedSeconds);
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void A_life_comes_back_every_half_hour_until_they_are_full()
@@ -28,10 +24,10 @@ public sealed class LivesTests : IDisposable
     public void Lives_come_back_while_the_game_is_closed_and_only_once(int minutes, int count, int seconds)
     {
         StartAndLose(3);
-        game.Restart(TimeSpan.FromMinutes(minutes));
+        Game.Restart(TimeSpan.FromMinutes(minutes));
         Assert.Equal((count, seconds), Now);
-        game.Step();
-        game.Restart();
+        Game.Step();
+        Game.Restart();
         Assert.Equal((count, seconds), Now);
     }
 
@@ -54,13 +50,13 @@ public sealed class LivesTests : IDisposable
     [Fact]
     public void Unlimited_time_adds_up_and_spares_the_lives_while_it_lasts()
     {
-        game.Start();
+        Game.Start();
         Lives.AddUnlimitedLivesTime(7200);
         Lives.AddUnlimitedLivesTime(7200);
         Assert.Equal(4 * 3600, Lives.GetUnlimitedLeftTime());
         Assert.False(Lives.SubtractALife());
 
-        game.Clock.Now += TimeSpan.FromHours(9);
+        Game.Clock.Now += TimeSpan.FromHours(9);
         Assert.True(Lives.SubtractALife());
         Lives.AddUnlimitedLivesTime(60);
         Assert.Equal(60, Lives.GetUnlimitedLeftTime());
@@ -74,9 +70,9 @@ public sealed class LivesTests : IDisposable
 
     void StartAndLose(int lives)
     {
-        game.Start();
+        Game.Start();
         for (var i = 0; i < lives; i++)
             Assert.True(Lives.SubtractALife());
-        game.Step();
+        Game.Step();
     }
 }

@@ -1,11 +1,7 @@
 namespace Brindlemoor.Game.Tests.State;
 
-public sealed class OwedRewardsTests : IDisposable
+public sealed class OwedRewardsTests : GameTest
 {
-    readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(0.1f, true)]
     [InlineData(1.5f, true)]
@@ -14,18 +10,18 @@ public sealed class OwedRewardsTests : IDisposable
     [InlineData(1.5f, false)]
     public void A_reward_is_paid_exactly_once_whenever_its_animation_is_cut_short(float after, bool byQuitting)
     {
-        game.Start();
-        var host = new Node().Under(game.Engine.Root);
+        Game.Start();
+        var host = new Node().Under(Game.Engine.Root);
         host.Run(PayInPieces(new Grant(Coins: 25, Hammer: 2, Undo: 1)));
-        game.Wait(after);
+        Game.Wait(after);
 
         if (byQuitting)
-            game.Restart();
+            Game.Restart();
         else
             host.Active = false;
-        game.Step();
+        Game.Step();
         Assert.Equal((25, 2, 3), Stock());
-        game.Restart();
+        Game.Restart();
         Assert.Equal((25, 2, 3), Stock());
 
         static (int, int, int) Stock() =>
@@ -45,7 +41,7 @@ public sealed class OwedRewardsTests : IDisposable
     [Fact]
     public void Rewards_on_their_way_together_do_not_pay_for_each_other()
     {
-        game.Start();
+        Game.Start();
         var first = OwedRewards.Owe(new Grant(Coins: 10, Joker: 1));
         OwedRewards.Owe(RewardKind.Coins, 7);
         OwedRewards.Owe(RewardKind.ChestStars, 3).Pay(RewardKind.ChestStars, 1);
@@ -57,9 +53,9 @@ public sealed class OwedRewardsTests : IDisposable
         coins.PayRest();
         Assert.Equal(10, DataManager.GetGoldCount());
 
-        game.Step();
-        game.Restart();
+        Game.Step();
+        Game.Restart();
         string[] keys = ["Gold", "Tool0", "StarBonusStarCount", "PiggyBankGold"];
-        Assert.Equal([17, 1, 3, 40], keys.Select(key => game.Saved[key]));
+        Assert.Equal([17, 1, 3, 40], keys.Select(key => Game.Saved[key]));
     }
 }

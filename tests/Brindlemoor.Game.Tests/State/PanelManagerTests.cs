@@ -149,7 +149,7 @@ public sealed class PanelManagerTests : IDisposable
     sealed class Probe(string name, List<string> calls) : PanelBase
     {
         public Node Ok { get; private set; } = null!;
-        public Node Sparkle { get; } = new();
+        public Node Sparkle { get; } = Shine.Twinkle(100, 100);
 
         public override void OnEnter() => Note("enter", base.OnEnter);
 
@@ -163,7 +163,6 @@ public sealed class PanelManagerTests : IDisposable
 
         protected override Node Build()
         {
-            Particles.Add(Sparkle);
             return new Dialog(name) { Sparkle, (Ok = Buttons.Main(Texts.Ok, () => Note("ok", Close))) };
         }
 

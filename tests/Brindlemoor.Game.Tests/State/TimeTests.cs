@@ -1,11 +1,7 @@
 namespace Brindlemoor.Game.Tests.State;
 
-public sealed class TimeTests : IDisposable
+public sealed class TimeTests : GameTest
 {
-    readonly GameDriver game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(0, "0s ", "00", "00s", "00:00:00")]
     [InlineData(59.9996f, "1m 0s ", "01:00", "01m 00s", "00:01:00")]
@@ -40,7 +36,7 @@ public sealed class TimeTests : IDisposable
     [InlineData("9223372036854775807", 0, 0)]
     public void A_stored_time_gives_whole_seconds_and_a_damaged_one_is_unset(string stored, int left, int passed)
     {
-        game.Start().Clock.Now = new DateTime(2020, 1, 1);
+        Game.Start().Clock.Now = new DateTime(2020, 1, 1);
         Prefs.SetString("time", stored);
         Assert.Equal((left, passed), (Utility.GetLeftTime("time"), Utility.GetPassedTime("time")));
     }
@@ -48,7 +44,7 @@ public sealed class TimeTests : IDisposable
     [Fact]
     public void The_login_reward_opens_at_level_six_and_comes_round_at_midnight()
     {
-        game.Start().Clock.Now = new DateTime(2026, 5, 12, 15, 0, 0);
+        Game.Start().Clock.Now = new DateTime(2026, 5, 12, 15, 0, 0);
         var login = DailyLoginModel.Instance;
         LevelDataManager.Instance.OpenLevelsCount = 5;
         Assert.Equal(-1, login.GetNextBonusTime());
@@ -58,16 +54,16 @@ public sealed class TimeTests : IDisposable
         login.BonusIndex = 6;
         login.SaveBonusTime();
         Assert.Equal((9 * 3600, 0), (login.GetNextBonusTime(), login.BonusIndex));
-        game.Clock.Now += TimeSpan.FromHours(9);
+        Game.Clock.Now += TimeSpan.FromHours(9);
         Assert.Equal(0, login.GetNextBonusTime());
-        game.Clock.Now -= TimeSpan.FromDays(2);
+        Game.Clock.Now -= TimeSpan.FromDays(2);
         Assert.Equal(-1, login.GetNextBonusTime());
     }
 
     [Fact]
     public void The_free_spin_and_the_quest_follow_the_servers_midnight_whatever_the_device_says()
     {
-        game.Start().Step();
+        Game.Start().Step();
         TimeManager.Instance.ParseTime("2019-06-30 23:59:55*ignored");
         var (wheel, quest) = (DailyBoosterWheelModel.Instance, QuestPassLevelsModel.Instance);
         LevelDataManager.Instance.OpenLevelsCount = 14;
@@ -77,7 +73,7 @@ public sealed class TimeTests : IDisposable
         quest.IndexLevels += 10;
         quest.SetCollected();
 
-        game.Clock.Now += TimeSpan.FromDays(3);
+        Game.Clock.Now += TimeSpan.FromDays(3);
         Assert.Equal(
             (5, 5, 10, true),
             (wheel.GetNextSpinTime(), quest.GetDailyLeftTime(), quest.IndexLevels, quest.IsCollected())
@@ -85,7 +81,7 @@ public sealed class TimeTests : IDisposable
 
         var announced = new List<int>();
         wheel.ActionStatusChanged.Subscribe(() => announced.Add(wheel.GetNextSpinTime()));
-        game.Wait(9);
+        Game.Wait(9);
         Assert.Equal([5, 4, 3, 2, 1, 0], announced);
         Assert.Equal((0, false), (quest.IndexLevels, quest.IsCollected()));
     }
@@ -93,7 +89,7 @@ public sealed class TimeTests : IDisposable
     [Fact]
     public void The_rate_prompt_is_due_once_at_each_of_its_levels()
     {
-        game.Start();
+        Game.Start();
         var rate = ItemRateModel.Instance;
         rate.SetRateUIHasPopUp(12);
         Assert.Equal([3, 15, 22], Enumerable.Range(1, 30).Where(rate.ShouldRateUIPopUp));

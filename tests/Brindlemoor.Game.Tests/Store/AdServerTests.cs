@@ -31,7 +31,7 @@ public sealed class AdServerTests : StoreTest
     }
 
     [Fact]
-    public void AFirstRunDownloadsAllFourListsAndTheNextNeedsNoServer()
+    public void A_first_run_downloads_all_four_lists_and_the_next_needs_no_server()
     {
         Serve(
             AdList.Icons,
@@ -81,7 +81,7 @@ public sealed class AdServerTests : StoreTest
     }
 
     [Fact]
-    public void AKeptListIsUsedAndRenewedForTheNextRunAndADamagedPictureIsFetchedAgain()
+    public void A_kept_list_is_used_and_renewed_for_the_next_run_and_a_damaged_picture_is_fetched_again()
     {
         Game.Saved[AdList.Side.CacheKey] = Pair("old");
         Serve(AdList.Side, Pair("new"));
@@ -98,7 +98,7 @@ public sealed class AdServerTests : StoreTest
     }
 
     [Fact]
-    public void SortingTheBigAdsAlsoSwapsEqualsAndAFailedListIsStoredEmpty()
+    public void Sorting_the_big_ads_also_swaps_equals_and_a_failed_list_is_stored_empty()
     {
         Serve(AdList.FullScreen, Pair("a"), Pair("b"), Pair("c"));
         (Game.Saved[Link + "c"], Game.Saved[AdList.Icons.CacheKey]) = (1, "old");
@@ -113,7 +113,7 @@ public sealed class AdServerTests : StoreTest
     }
 
     [Fact]
-    public void AHostileListGetsOnlyItsSoundEntriesThrough()
+    public void A_hostile_list_gets_only_its_sound_entries_through()
     {
         using var elsewhere = new TempFolder();
         var local = elsewhere.PathTo("private.png");
@@ -168,7 +168,7 @@ public sealed class AdServerTests : StoreTest
     }
 
     [Fact]
-    public void ListsWaitForTheirLevelsAndAnIncompleteSetIsNotShown()
+    public void Lists_wait_for_their_levels_and_an_incomplete_set_is_not_shown()
     {
         Serve(AdList.FullScreen, Pair("a"), Pair("brindlemoor"), Pair("b"), Pair("c"));
         Serve(AdList.Side, Pair("side"));

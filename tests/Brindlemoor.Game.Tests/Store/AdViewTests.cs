@@ -10,7 +10,7 @@ public class AdViewTests : StoreTest
     [InlineData(2, 0, false, false)]
     [InlineData(3, 0, true, true)]
     [InlineData(3, 1, false, true)]
-    public void TheBannerComesWithAPanelAndAfterAPurchaseOnlyWhenTheLayerAsks(
+    public void The_banner_comes_with_a_panel_and_after_a_purchase_only_when_the_layer_asks(
         int level,
         int hasBought,
         bool withPanel,
@@ -31,7 +31,7 @@ public class AdViewTests : StoreTest
     }
 
     [Fact]
-    public void TheBannerStaysOffTheTabBarAndTheTools()
+    public void The_banner_stays_off_the_tab_bar_and_the_tools()
     {
         StartBroke(level: 25);
         Receive(BridgeMessage.ShowOurBanner);
@@ -42,7 +42,7 @@ public class AdViewTests : StoreTest
     }
 
     [Fact]
-    public void WithoutAServerThereAreOnlyTheBuiltInIconsAndATapExplainsItself()
+    public void Without_a_server_there_are_only_the_built_in_icons_and_a_tap_explains_itself()
     {
         StartBroke();
         Open(PanelType.UISetting);
@@ -62,7 +62,7 @@ public class AdViewTests : StoreTest
     }
 
     [Fact]
-    public void TheBigAdCountsClicksForTheGameThatItShowsAndCanQuit()
+    public void The_big_ad_counts_clicks_for_the_game_that_it_shows_and_can_quit()
     {
         StartWithAds();
         Game.PressBack();
@@ -76,7 +76,7 @@ public class AdViewTests : StoreTest
     }
 
     [Fact]
-    public void APurchaseEndsTheBigAndSideAdsButForTheLayersOwnRequest()
+    public void A_purchase_ends_the_big_and_side_ads_but_for_the_layers_own_request()
     {
         StartWithAds();
         Receive(BridgeMessage.ItemBought, "1");
@@ -90,7 +90,7 @@ public class AdViewTests : StoreTest
     }
 
     [Fact]
-    public void TheSideAdMovesOnToTheLeastClickedGameAtItsNextShowing()
+    public void The_side_ad_moves_on_to_the_least_clicked_game_at_its_next_showing()
     {
         StartWithAds();
         foreach (var package in (string[])["gorsebeck", "thornquill"])
@@ -104,7 +104,7 @@ public class AdViewTests : StoreTest
     }
 
     [Fact]
-    public void MoreGamesCountsDownTheGamesThatAreNew()
+    public void More_games_counts_down_the_games_that_are_new()
     {
         StartWithAds();
         var button = Game.Find<MoreAdButton>();
@@ -124,7 +124,7 @@ public class AdViewTests : StoreTest
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
-    public void TheStartAdLiesOverTheStartScreenUntilItIsAnswered(int hasBought, bool isShown)
+    public void The_start_ad_lies_over_the_start_screen_until_it_is_answered(int hasBought, bool isShown)
     {
         StartWithAds();
         Prefs.SetInt("HaveBoughtGold", hasBought);

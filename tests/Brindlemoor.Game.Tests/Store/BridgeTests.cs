@@ -41,7 +41,7 @@ public class BridgeTests : StoreTest
 
     [Theory]
     [MemberData(nameof(ItemIds))]
-    public void EveryItemIsAskedForByItsCodeAndPaysItsGoods(int id)
+    public void Every_item_is_asked_for_by_its_code_and_pays_its_goods(int id)
     {
         var (_, grant, hours) = Items.Single(item => item.Id == id);
         StartBroke(setUp: () => DataManager.SetPiggyBankGoldCount(450));
@@ -84,7 +84,7 @@ public class BridgeTests : StoreTest
     }
 
     [Fact]
-    public void MalformedMessagesGrantNothing()
+    public void Malformed_messages_grant_nothing()
     {
         StartBroke();
         foreach (var argument in (string[])["", "coins", "1.5", "0", "-3", "31", "99999999999999999999"])
@@ -103,7 +103,7 @@ public class BridgeTests : StoreTest
     }
 
     [Fact]
-    public void TheOfferWallIsUnavailableUntilTheLayerSaysOtherwiseAndPaysItsCoins()
+    public void The_offer_wall_is_unavailable_until_the_layer_says_otherwise_and_pays_its_coins()
     {
         StartBroke();
         Assert.Null(Game.Reach(Game.Find<IconGold>()));
@@ -117,7 +117,7 @@ public class BridgeTests : StoreTest
     }
 
     [Fact]
-    public void AConfirmationOutlastsTheWaitPanelAndTakesTheBackKeyForItself()
+    public void A_confirmation_outlasts_the_wait_panel_and_takes_the_back_key_for_itself()
     {
         StartBroke();
         Game.Tap<Gold>();
@@ -134,7 +134,7 @@ public class BridgeTests : StoreTest
     }
 
     [Fact]
-    public void ADoubleClickOnConfirmBuysOnce()
+    public void A_double_click_on_confirm_buys_once()
     {
         StartBroke();
         SystemPorting.BuyItem(StoreItem.Coins1);
@@ -149,7 +149,7 @@ public class BridgeTests : StoreTest
     }
 
     [Fact]
-    public void OneSharePaysOnceHoweverOftenItIsReported()
+    public void One_share_pays_once_however_often_it_is_reported()
     {
         StartBroke();
         Open(PanelType.LivesShop);
@@ -164,7 +164,7 @@ public class BridgeTests : StoreTest
     }
 
     [Fact]
-    public void AnyShareThatIsReportedPaysButTheDesktopReportsNoneOnceTheCoinsAreTaken()
+    public void Any_share_that_is_reported_pays_but_the_desktop_reports_none_once_the_coins_are_taken()
     {
         StartBroke();
         Open(PanelType.UISetting);
@@ -181,7 +181,7 @@ public class BridgeTests : StoreTest
     }
 
     [Fact]
-    public void AFailingLayerStopsOnlyWhatThePlayerAskedOfIt()
+    public void A_failing_layer_stops_only_what_the_player_asked_of_it()
     {
         Game.Start().Bridge.IsBroken = true;
         var wentToMoreGames = false;
@@ -201,7 +201,7 @@ public class BridgeTests : StoreTest
     [InlineData("none", new[] { 20500, 30007, 40009, 3 })]
     [InlineData("HaveBoughtGold", new[] { 20500, 30007, 40009 })]
     [InlineData("AdsClose", new[] { 20500, 30007, 40009 })]
-    public void LevelsAreReportedAndFullScreenAdsSpareThoseWhoPaid(string flag, int[] codes)
+    public void Levels_are_reported_and_full_screen_ads_spare_those_who_paid(string flag, int[] codes)
     {
         Game.Saved[flag] = 1;
         Game.Start();
@@ -215,7 +215,7 @@ public class BridgeTests : StoreTest
     }
 
     [Fact]
-    public void TheExitDialogQuitsOnlyWhenTold()
+    public void The_exit_dialog_quits_only_when_told()
     {
         Game.Start();
         SystemPorting.OpenExitDialog();
@@ -228,7 +228,7 @@ public class BridgeTests : StoreTest
     }
 
     [Fact]
-    public void TheLeaderboardRanksEachLevelsBestScore()
+    public void The_leaderboard_ranks_each_levels_best_score()
     {
         Game.StartShopper(level: 3);
         DataManager.SetStageScore(1, 1200);

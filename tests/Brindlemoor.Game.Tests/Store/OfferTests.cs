@@ -25,7 +25,7 @@ public class OfferTests : StoreTest
     [InlineData("HaveBoughtGold-2", "BuyGoldCount", 1, 2)]
     [InlineData("ExitGoldShop-3", "ExitGoldCount", 2, 3)]
     [InlineData("UnlockLevel-1|GoldLessThan-100", "Gold", 100, 99)]
-    public void EachKindOfTriggerFiresAtItsValueAndOnlyOnce(string trigger, string key, int before, int after)
+    public void Each_kind_of_trigger_fires_at_its_value_and_only_once(string trigger, string key, int before, int after)
     {
         StartWithTriggers((GiftType.JokerPack, trigger));
         Prefs.SetInt(key, before);
@@ -39,7 +39,7 @@ public class OfferTests : StoreTest
     }
 
     [Fact]
-    public void OffersComeOneAtATimeAndTheLatestLiesInFront()
+    public void Offers_come_one_at_a_time_and_the_latest_lies_in_front()
     {
         StartWithTriggers((GiftType.LivesBundle, "UnlockLevel-1"), (GiftType.JokerPack, "UnlockLevel-1"));
         TimerGiftIcon.ShowGiftPanel();
@@ -63,7 +63,7 @@ public class OfferTests : StoreTest
     }
 
     [Fact]
-    public void ThePagesLieInTheOrderInWhichTheirOffersCameUp()
+    public void The_pages_lie_in_the_order_in_which_their_offers_came_up()
     {
         GiftType[] packs = [GiftType.StarterPack, GiftType.LivesBundle, GiftType.JokerPack];
         StartWithTriggers([.. packs.Select(pack => (pack, "UnlockLevel-1"))]);
@@ -82,7 +82,7 @@ public class OfferTests : StoreTest
     [InlineData(GiftType.LivesBundle, new[] { 75 }, "250 x5")]
     [InlineData(GiftType.SeasonGift, new[] { 76, 77 }, "x600 x5 x3 x3 x1400 x5 x4 x8 x6")]
     [InlineData(GiftType.JokerPack, new[] { 67, 68, 69 }, "100 4 300 12 700 28")]
-    public void EachPageShowsItsCountsAndItsButtonsBuyItsItems(GiftType pack, int[] codes, string counts)
+    public void Each_page_shows_its_counts_and_its_buttons_buy_its_items(GiftType pack, int[] codes, string counts)
     {
         StartWithTriggers((pack, "UnlockLevel-1"));
         TimerGiftIcon.ShowGiftPanel();
@@ -107,7 +107,7 @@ public class OfferTests : StoreTest
     }
 
     [Fact]
-    public void AnotherGroupRestartsARunningClock()
+    public void Another_group_restarts_a_running_clock()
     {
         StartWithTriggers((GiftType.LivesBundle, "UnlockLevel-1%UnlockLevel-2"));
         TimerGiftIcon.ShowGiftPanel();
@@ -119,7 +119,7 @@ public class OfferTests : StoreTest
     }
 
     [Fact]
-    public void TheMapBringsUpAnOfferAndCountsItDownWhileTheGameIsClosed()
+    public void The_map_brings_up_an_offer_and_counts_it_down_while_the_game_is_closed()
     {
         Game.StartAtLevel(
             13,
@@ -150,7 +150,7 @@ public class OfferTests : StoreTest
     [InlineData(8, "Summer gift")]
     [InlineData(11, "Autumn gift")]
     [InlineData(12, "Winter gift")]
-    public void TheSeasonGiftFollowsTheMonth(int month, string title)
+    public void The_season_gift_follows_the_month(int month, string title)
     {
         Game.Clock.Now = new DateTime(2026, month, 15);
         StartWithTriggers((GiftType.SeasonGift, "UnlockLevel-1"));
@@ -161,7 +161,7 @@ public class OfferTests : StoreTest
     }
 
     [Fact]
-    public void TheSaleRunsOnlyOnScreenAndLeadsToTheShop()
+    public void The_sale_runs_only_on_screen_and_leads_to_the_shop()
     {
         Game.Start();
         Assert.Equal("315959", SaleDigits);
@@ -181,7 +181,11 @@ public class OfferTests : StoreTest
     [InlineData(30, 0, 1)]
     [InlineData(50, 0, 2)]
     [InlineData(50, 1, 0)]
-    public void AnEndedSaleComesBackAtTwoLevelsForThoseWhoNeverBought(int level, int hasBought, int restarts)
+    public void An_ended_sale_comes_back_at_two_levels_for_those_who_never_bought(
+        int level,
+        int hasBought,
+        int restarts
+    )
     {
         StartBroke(level, () => Prefs.SetInt("HaveBoughtGold", hasBought));
         for (var sale = 1; sale <= 3; sale++)

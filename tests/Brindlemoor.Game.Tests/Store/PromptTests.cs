@@ -6,7 +6,7 @@ public class PromptTests : StoreTest
     [InlineData("Star5", 1, 1)]
     [InlineData("Star4", 0, 1)]
     [InlineData("Close", 0, 0)]
-    public void EveryWayOutOfTheRatePromptGoesOnToTheStartPanelOnce(string button, int rated, int answered)
+    public void Every_way_out_of_the_rate_prompt_goes_on_to_the_start_panel_once(string button, int rated, int answered)
     {
         StartBroke(level: 6);
         PanelRate.ShouldPopUpPlay = true;
@@ -23,7 +23,7 @@ public class PromptTests : StoreTest
     }
 
     [Fact]
-    public void TheOfferToRemoveAdsHoldsItsCloseButtonBackAndGoesOnceBought()
+    public void The_offer_to_remove_ads_holds_its_close_button_back_and_goes_once_bought()
     {
         StartBroke();
         Open(PanelType.CloseAds);
@@ -39,7 +39,7 @@ public class PromptTests : StoreTest
     }
 
     [Fact]
-    public void TheSweetGiftIsSoldOnTheMapAndEndsALevelOnTheTable()
+    public void The_sweet_gift_is_sold_on_the_map_and_ends_a_level_on_the_table()
     {
         StartBroke(level: 25);
         Game.Tap<BallCatGiftIcon>();
@@ -55,7 +55,7 @@ public class PromptTests : StoreTest
     }
 
     [Fact]
-    public void TheUpdatesPresentOutlastsQuitting()
+    public void The_updates_present_outlasts_quitting()
     {
         StartBroke();
         Open(PanelType.UpdateVersion);
@@ -67,7 +67,7 @@ public class PromptTests : StoreTest
     }
 
     [Fact]
-    public void CoinsPassByWithoutClosingWhatOpenedOverThemAndOtherRewardsWait()
+    public void Coins_pass_by_without_closing_what_opened_over_them_and_other_rewards_wait()
     {
         StartBroke();
         PanelBonusGet.Open(new(Coins: 50));
@@ -85,7 +85,7 @@ public class PromptTests : StoreTest
     }
 
     [Fact]
-    public void TheRewardPopUpPaysNothingAndKeepsItsFirstMessageForTwoSeconds()
+    public void The_reward_pop_up_pays_nothing_and_keeps_its_first_message_for_two_seconds()
     {
         StartBroke();
         UISuccessful.Open(new(Joker: 1, Undo: 1));

@@ -8,7 +8,7 @@ public class ShopTests : StoreTest
             .Where(name => name.StartsWith("Bundle") || name == "FirstPack");
 
     [Fact]
-    public void WhatIsSoldOnceLeavesTheShelfAndTheNextBundleMovesUp()
+    public void What_is_sold_once_leaves_the_shelf_and_the_next_bundle_moves_up()
     {
         StartBroke();
         Game.Tap<Gold>();
@@ -37,7 +37,7 @@ public class ShopTests : StoreTest
     [InlineData(16, 100, 225)]
     [InlineData(15, 101, 225)]
     [InlineData(16, 101, 300)]
-    public void ExtraCoinsGrowWithVisitsAndLevelsAndEndWithThePurchase(int visit, int level, int coins)
+    public void Extra_coins_grow_with_visits_and_levels_and_end_with_the_purchase(int visit, int level, int coins)
     {
         StartBroke(level, () => Prefs.SetInt("shop_enter_times", visit - 1));
         Game.Tap<Gold>();
@@ -53,7 +53,7 @@ public class ShopTests : StoreTest
     }
 
     [Fact]
-    public void EveryFourthCloseOffersAVideoOnceAndAsksForTheOfferWall()
+    public void Every_fourth_close_offers_a_video_once_and_asks_for_the_offer_wall()
     {
         StartBroke();
         for (var close = 1; close <= 8; close++)
@@ -68,7 +68,7 @@ public class ShopTests : StoreTest
     }
 
     [Fact]
-    public void TheFirstRefillIsFreeAndTheNextCosts()
+    public void The_first_refill_is_free_and_the_next_costs()
     {
         StartBroke(setUp: () => DataManager.ChangeGoldCount(100));
         Open(PanelType.LivesShop);
@@ -92,7 +92,12 @@ public class ShopTests : StoreTest
     [InlineData(99, 5, 5, 0)]
     [InlineData(199, 6, 6, 0)]
     [InlineData(299, 0, 5, 86400)]
-    public void LivesCostTheirPriceAndACoinShortOpensTheGoldShop(int price, int lives, int maxLives, int unlimited)
+    public void Lives_cost_their_price_and_a_coin_short_opens_the_gold_shop(
+        int price,
+        int lives,
+        int maxLives,
+        int unlimited
+    )
     {
         StartBroke(setUp: () => Stored.SetFlag("FreeHeart", true));
         DataManager.ChangeGoldCount(price - 1);
@@ -109,7 +114,7 @@ public class ShopTests : StoreTest
     }
 
     [Fact]
-    public void TheMaximumRisesByOneForADoubleClickAndStopsAtEight()
+    public void The_maximum_rises_by_one_for_a_double_click_and_stops_at_eight()
     {
         StartBroke(setUp: () => DataManager.ChangeGoldCount(1000));
         Open(PanelType.LivesShop);
@@ -127,7 +132,7 @@ public class ShopTests : StoreTest
     }
 
     [Fact]
-    public void ThePiggyBankIntroducesItselfAndIsForSaleFromItsThreshold()
+    public void The_piggy_bank_introduces_itself_and_is_for_sale_from_its_threshold()
     {
         Game.StartAtLevel(11, () => DataManager.SetPiggyBankGoldCount(399));
         var panel = Game.Find<PanelPiggyBank>();
@@ -149,7 +154,7 @@ public class ShopTests : StoreTest
     [InlineData("presses back")]
     [InlineData("changes view")]
     [InlineData("quits")]
-    public void ABoughtPiggyBankIsPaidOnceWhateverThePlayerDoes(string player)
+    public void A_bought_piggy_bank_is_paid_once_whatever_the_player_does(string player)
     {
         StartBroke(level: 11, () => DataManager.SetPiggyBankGoldCount(600));
         Game.Tap<PiggyBankIcon>();

@@ -1,29 +1,12 @@
 namespace Brindlemoor.Game.Tests.Store;
 
 /// <summary>A game, and short ways to see what its player owns and what is open.</summary>
-public abstract class StoreTest : IDisposable
+public abstract class StoreTest : GameTest
 {
-    protected GameDriver Game { get; } = new();
-
     /// <summary>The name of the panel on top.</summary>
     protected static string? Top => PanelManager.Instance.Top?.Name;
 
-    protected static Grant Stock =>
-        Enum.GetValues<Tool>()
-            .Aggregate(
-                new Grant(
-                    DataManager.GetGoldCount(),
-                    LivesModel.Instance.CurrentLives,
-                    Undo: DataManager.GetUnDoCount()
-                ),
-                (stock, tool) => stock + Grant.Of(tool, DataManager.GetToolCount(tool))
-            );
-
-    public virtual void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
+    protected static Grant Stock => Belongings.Now with { Lives = LivesModel.Instance.CurrentLives };
 
     protected static void Open(PanelType panel) => PanelManager.Instance.EnterPanel(panel);
 

@@ -11,7 +11,7 @@ public class VideoTests : StoreTest
     /// <summary>On the map no table, continue panel or hungry animal is waiting, so most kinds must do no harm.</summary>
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void EveryKindOfVideoIsReportedAndPaysOnlyItsOwn(int kind)
+    public void Every_kind_of_video_is_reported_and_pays_only_its_own(int kind)
     {
         StartBroke(setUp: () => DataManager.SetLevelBoxIndex(9));
         DataManager.SetLevelBoxTime(60);
@@ -38,7 +38,7 @@ public class VideoTests : StoreTest
     }
 
     [Fact]
-    public void AStarChestsSecondHelpingOfLivesComesThroughTheRewardPanel()
+    public void A_star_chests_second_helping_of_lives_comes_through_the_reward_panel()
     {
         StartBroke(setUp: () => DataManager.ChangeStarBonusIndex(10));
         ChestRewards.LastOpened = ChestKind.Star;
@@ -51,7 +51,7 @@ public class VideoTests : StoreTest
     }
 
     [Fact]
-    public void AFilmClosedAtTheLastMomentEarnsNothing()
+    public void A_film_closed_at_the_last_moment_earns_nothing()
     {
         StartBroke();
         RewardedVideo.Request(VideoReward.Gold);
@@ -66,7 +66,7 @@ public class VideoTests : StoreTest
     [Theory]
     [InlineData(2, "1")]
     [InlineData(20, "0")]
-    public void TooEarlyOrWithNoVideoReadyThePlayerIsTold(int level, string readiness)
+    public void Too_early_or_with_no_video_ready_the_player_is_told(int level, string readiness)
     {
         StartBroke(level, () => DataManager.SetStageStars(15, 1));
         Receive(BridgeMessage.VideoReady, readiness);
@@ -80,7 +80,7 @@ public class VideoTests : StoreTest
     }
 
     [Fact]
-    public void GoldVideosAreIntroducedTwiceAndTheDaysFifthPaysAJoker()
+    public void Gold_videos_are_introduced_twice_and_the_days_fifth_pays_a_joker()
     {
         StartBroke(level: 20, () => DataManager.SetStageStars(15, 1));
         for (var tap = 1; tap <= 2; tap++)
@@ -110,7 +110,7 @@ public class VideoTests : StoreTest
     [InlineData("collects")]
     [InlineData("leaves the table")]
     [InlineData("quits")]
-    public void TheBalloonsParcelIsPaidOnceWhateverThePlayerDoes(string player)
+    public void The_balloons_parcel_is_paid_once_whatever_the_player_does(string player)
     {
         StartBroke(level: 24);
         Game.EnterLevel(24, AnyLevel);
@@ -136,7 +136,7 @@ public class VideoTests : StoreTest
     }
 
     [Fact]
-    public void TheBalloonStaysHalfAMinuteAndComesOnlyToItsLevels()
+    public void The_balloon_stays_half_a_minute_and_comes_only_to_its_levels()
     {
         StartBroke(level: 25);
         Game.EnterLevel(24, AnyLevel);

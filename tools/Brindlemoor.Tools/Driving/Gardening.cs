@@ -19,8 +19,7 @@ public static class Gardening
     public static GameDriver SitAtTable(this GameDriver game)
     {
         // A tool that is due would be introduced over the table.
-        foreach (var tool in Enum.GetValues<Tool>())
-            DataManager.SetToolStatus(tool, isLock: false);
+        Players.UnlockTools();
         game.EnterLevel(7, Sketch.Level("3 4 5 6+gold", hand: "2 9 K"));
         game.WaitForTable();
         return game;

@@ -37,11 +37,10 @@ public static class Players
             level,
             () =>
             {
-                foreach (var tool in Enum.GetValues<Tool>().Where(tool => Tuning.ToolUnlockLevel(tool) <= level))
-                    DataManager.SetToolStatus(tool, isLock: false);
+                UnlockTools(dueBy: level);
                 DataManager.ChangeGoldCount(gold - DataManager.GetGoldCount());
                 DailyLoginModel.Instance.SaveBonusTime();
-                Stored.SetFlag("chicken_has_open", level >= FeedController.OpenLevel);
+                Stored.SetFlag(NextLevelStep.FarmOpenedKey, level >= FeedController.OpenLevel);
             }
         );
         game.Wait(2);
@@ -69,9 +68,30 @@ public static class Players
         DailyTask.All[2].IsCollected = true;
         QuestPassLevelsModel.Instance.IndexLevels += 6;
         SceneManager.Instance.LoadScene(SceneType.Level, SceneType.Level);
+        game.DismissPopUps();
+        return game;
+    }
+
+    /// <summary>Lets the map greet the player, and takes away whatever it has opened.</summary>
+    public static void DismissPopUps(this GameDriver game)
+    {
         game.Step(2);
         PanelManager.Instance.OnLoadScene();
-        return game;
+    }
+
+    /// <summary>Unlocks the tools that have come by a level, so that no panel introduces them.</summary>
+    public static void UnlockTools(int dueBy = DataManager.StageMax)
+    {
+        foreach (var tool in Enum.GetValues<Tool>().Where(tool => Tuning.ToolUnlockLevel(tool) <= dueBy))
+            DataManager.SetToolStatus(tool, isLock: false);
+    }
+
+    /// <summary>Unlocks every tool, and leaves the player with so many of each.</summary>
+    public static void StockTools(int count)
+    {
+        UnlockTools();
+        foreach (var tool in Enum.GetValues<Tool>())
+            DataManager.ChangeToolCount(tool, count - DataManager.GetToolCount(tool));
     }
 
     /// <summary>Gives the levels before this one a mix of stars, all in the star chest but for the newest few.</summary>

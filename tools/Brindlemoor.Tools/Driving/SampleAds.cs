@@ -40,7 +40,8 @@ public sealed class SampleAds : IWebClient
             var (poster, tile) = ($"{Host}{package}.png", $"{Host}{package}{(tiles.Count == 0 ? "-b" : "")}.jpg");
             studio.Engine.Root.Add(Poster(package, art, ramp));
             replies[poster] = BytesOf(path => studio.Screenshot(path, 540, 960));
-            replies[tile] = Png(art, 240);
+            studio.Engine.Root.Add(Backdrop(ramp).With(Shine.Rays(1100), new Picture(art, 580)));
+            replies[tile] = MiddleSquare(studio, 270);
             posters.Add($"{StoreLink.Of(package)}*{poster}");
             tiles.Add($"{tile}*{StoreLink.Of(package)}");
         }
@@ -50,14 +51,22 @@ public sealed class SampleAds : IWebClient
     }
 
     static Node Poster(string package, string art, Ramp ramp) =>
-        new Box(ramp.Base)
-            .Sized(Screen.Width, Screen.Height)
-            .On(Layers.Notice)
+        Backdrop(ramp)
             .With(
                 Shine.Rays(1500).At(0, 120),
                 new Picture(art, 520).At(0, 120),
                 new Label(package.ToUpperInvariant(), Styles.On(ramp, 84)).At(0, -300)
             );
+
+    static Box Backdrop(Ramp ramp) => new Box(ramp.Base).Sized(Screen.Width, Screen.Height).On(Layers.Notice);
+
+    // Tiles are kept as JPEG, which would turn the clear corners of a bare icon white.
+    static byte[] MiddleSquare(GameDriver studio, int side)
+    {
+        using var surface = new CpuSurface(side, (int)(side * Screen.Height / Screen.Width));
+        studio.Engine.Draw(surface);
+        return BytesOf(path => surface.SavePng(path, middleRows: side));
+    }
 
     static byte[] BytesOf(Action<string> save)
     {

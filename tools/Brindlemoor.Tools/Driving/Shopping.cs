@@ -13,15 +13,12 @@ public static class Shopping
                 () =>
                 {
                     DataManager.ShowPiggyBankPanel();
-                    foreach (var tool in Enum.GetValues<Tool>())
-                        DataManager.SetToolStatus(tool, isLock: false);
-                    DataManager.ChangeToolCount(Tool.FiveCards, -Tuning.StartingStock.FiveCards);
+                    Players.StockTools(0);
                     DataManager.ChangeUnDoCount(-Tuning.StartingStock.Undo);
                     setUp?.Invoke();
                 }
             );
-            game.Step(2);
-            PanelManager.Instance.OnLoadScene();
+            game.DismissPopUps();
             return game;
         }
 

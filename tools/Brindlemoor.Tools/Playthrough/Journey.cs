@@ -76,8 +76,7 @@ sealed class Journey
                     DataManager.SetStageStars(won, 1);
                     DataManager.SetStarCollectState(won, 0, true);
                 }
-                foreach (var tool in Enum.GetValues<Tool>().Where(tool => Tuning.ToolUnlockLevel(tool) < Level))
-                    DataManager.SetToolStatus(tool, isLock: false);
+                Players.UnlockTools(dueBy: Level - 1);
             }
         );
 

@@ -51,8 +51,7 @@ sealed class MapShots : IShotList
                 DataManager.ChangeStarBonusStarCount(chestStars);
             }
         );
-        game.Step(2);
-        PanelManager.Instance.OnLoadScene();
+        game.DismissPopUps();
         game.Wait(1.9f);
     }
 

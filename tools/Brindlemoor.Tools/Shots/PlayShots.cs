@@ -49,11 +49,7 @@ sealed class PlayShots : IShotList
         game.Start();
         Stored.SetFlag("UFO", bonusJoker);
         Gardening.StoreGarden(flowers: 3, stage: 2, experience: 2600);
-        foreach (var tool in Enum.GetValues<Tool>())
-        {
-            DataManager.SetToolStatus(tool, isLock: false);
-            DataManager.ChangeToolCount(tool, 2);
-        }
+        Players.StockTools(2);
         game.EnterLevel(Stage, level ?? Peaks);
         return game;
     }

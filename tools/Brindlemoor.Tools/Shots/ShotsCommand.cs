@@ -34,8 +34,13 @@ static class ShotsCommand
 
     static int Run(DirectoryInfo folder, Language language, string only)
     {
-        folder.Create();
         var shots = Shot.All.Where(shot => shot.Name.Contains(only, StringComparison.Ordinal)).ToList();
+        if (shots.Count == 0)
+        {
+            Console.Error.WriteLine($"dev: No shot has '{only}' in its name.");
+            return 2;
+        }
+        folder.Create();
         var written = new ConcurrentBag<string>();
         Shot.VisitAll(
             "Taking pictures",
@@ -50,6 +55,6 @@ static class ShotsCommand
         );
         ContactSheet.Write(folder.FullName, [.. written.Order(StringComparer.Ordinal)]);
         Console.WriteLine($"{written.Count} of {shots.Count} pictures written to {folder.FullName}");
-        return written.Count == shots.Count && shots.Count > 0 ? 0 : 1;
+        return written.Count == shots.Count ? 0 : 1;
     }
 }

@@ -115,13 +115,9 @@ sealed class StoreShots : IShotList
     static void WinLevels()
     {
         DataManager.ChangeGoldCount(1250);
+        Players.EarnStars(LevelDataManager.Instance.OpenLevelsCount);
         for (var level = 1; level < LevelDataManager.Instance.OpenLevelsCount; level++)
-        {
-            DataManager.SetStageStars(level, 3 - level * level % 7 % 3);
             DataManager.SetStageScore(level, 4000 + level * 7919 % 23 * 650);
-            for (var star = 0; star < 3; star++)
-                DataManager.SetStarCollectState(level, star, true);
-        }
     }
 
     static void ExtraCoinsShop(GameDriver game)

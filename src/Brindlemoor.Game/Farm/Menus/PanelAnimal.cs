@@ -18,7 +18,7 @@ public sealed class PanelAnimal : PanelBase
     {
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
         var panels = PanelManager.Instance;
-        ((PanelAnimal)panels.GetPanel(PanelType.Animal)!).kind = kind;
+        panels.GetPanel<PanelAnimal>(PanelType.Animal).kind = kind;
         panels.EnterPanel(PanelType.Animal);
     }
 
@@ -61,9 +61,9 @@ public sealed class PanelAnimal : PanelBase
     void Buy()
     {
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        if (DataManager.GetGoldCount() < kind.Price)
-            PanelManager.Instance.EnterPanel(PanelType.GoldShop);
-        else if (Herd.FreePlaces <= 0)
+        if (!Till.CanAfford(kind.Price))
+            return;
+        if (Herd.FreePlaces <= 0)
             PanelManager.Instance.EnterPanel(PanelType.FarmCapacity);
         else
             Herd.Buy(kind);

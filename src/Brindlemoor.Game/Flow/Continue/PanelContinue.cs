@@ -40,7 +40,7 @@ public sealed class PanelContinue : UIPanelSingleton<PanelContinue>
 
     static LevelTally Tally => Engine.Current.Shared<LevelTally>();
     static int FreeCount => DataManager.GetToolCount(Tool.FiveCards);
-    static int Price => PriceStep * Count + (Prefs.GetFloat("MyVersion") > 0 ? 50 : 30);
+    static int Price => PriceStep * Count + (Launch.SaveVersion > 0 ? 50 : 30);
     static string TodaysVideosKey => $"add_by_video{WallClock.Now.Year}{WallClock.Now.DayOfYear}";
 
     public override void OnEnter()

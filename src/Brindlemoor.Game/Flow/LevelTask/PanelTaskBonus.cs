@@ -20,7 +20,7 @@ public sealed class PanelTaskBonus : PanelBase
     public static void Open(Grant bonus, Vector2 from)
     {
         bonus.Give();
-        var panel = (PanelTaskBonus)PanelManager.Instance.GetPanel(PanelType.TaskBonus)!;
+        var panel = PanelManager.Instance.GetPanel<PanelTaskBonus>(PanelType.TaskBonus);
         panel.prizes.DestroyChildren();
         panel.prizes.Add(Prizes.Of(bonus, 240));
         panel.slot.At(from);

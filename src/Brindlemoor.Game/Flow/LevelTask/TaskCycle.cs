@@ -12,6 +12,13 @@ public static class TaskCycle
     /// <summary>The target has been reached, in time or not.</summary>
     public static bool IsComplete => Current is { } task && DataManager.GetTaskCount() >= task.Count;
 
+    /// <summary>Adds to the task's progress, if this is what it counts.</summary>
+    public static void Count(TaskType type, int amount)
+    {
+        if (DataManager.GetTaskType() == type)
+            DataManager.ChangeTaskCount(amount);
+    }
+
     /// <summary>Starts the next task, with no progress and its full time.</summary>
     public static void ResetTaskData()
     {

@@ -19,7 +19,7 @@ public sealed class PanelFail : ResultPanel
     public override void OnEnter()
     {
         UfoReward.Forfeit();
-        var plantsByVideo = Prefs.GetFloat("MyVersion") > 1;
+        var plantsByVideo = Launch.SaveVersion > 1;
         ShowButtons(planting: !plantsByVideo, video: plantsByVideo);
         DataManager.ChangeFailCount(DataManager.Stage, 1);
         Announce(SoundName.Fail, SystemPorting.LoseStage);

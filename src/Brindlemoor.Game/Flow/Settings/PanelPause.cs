@@ -84,11 +84,7 @@ public sealed class PanelPause : PanelBase
 
     static bool IsOff(string key) => Prefs.GetFloat(key, 1) == 0;
 
-    static void Open(PanelType type)
-    {
-        Click();
-        PanelManager.Instance.EnterPanel(type);
-    }
+    static void Open(PanelType type) => PanelManager.Instance.EnterWithClick(type);
 
     void Show()
     {

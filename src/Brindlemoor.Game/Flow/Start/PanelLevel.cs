@@ -108,20 +108,16 @@ public sealed class PanelLevel(PanelType type) : PanelBase
         yield return Wait.Seconds(0.3f);
         videoButton.Active = IsOpen && enterTimes % 3 == 2 && IsVideoOnOffer && DataManager.CanShowAd();
         yield return Wait.Seconds(0.2f);
-        unlocking = IsOpen ? slots.FirstOrDefault(slot => IsDueToUnlock(slot.Tool)) : null;
+        unlocking = IsOpen ? slots.FirstOrDefault(slot => PanelToolUnLock.IsDue(slot.Tool)) : null;
         if (unlocking is not null)
             PanelToolUnLock.Open(unlocking.Tool);
     }
-
-    static bool IsDueToUnlock(Tool tool) =>
-        DataManager.Stage >= Tuning.ToolUnlockLevel(tool) && DataManager.GetToolStatus(tool);
 
     void Play()
     {
         if (!TryStart())
             return;
-        if (DataManager.GetTaskType() == TaskType.PlayCount)
-            DataManager.ChangeTaskCount(1);
+        TaskCycle.Count(TaskType.PlayCount, 1);
         Downloads.Instance.LoadMap(DataManager.Stage + 1);
     }
 
@@ -143,7 +139,9 @@ public sealed class PanelLevel(PanelType type) : PanelBase
             PanelManager.Instance.EnterPanel(PanelType.LivesShop);
             return false;
         }
-        BoosterPicks.Instance.Spend();
+        // A level that cannot be read sends the player straight back, and must not cost them anything.
+        if (LevelFiles.TryLoad(DataManager.Stage) is not null)
+            BoosterPicks.Instance.Spend();
         Close();
         PanelManager.Instance.Run(GoToTable());
         return true;

@@ -9,7 +9,10 @@ public sealed class PanelToolUnLock : ToolPanel
 
     protected override Phrase Title => Texts.NewBooster;
 
-    static PanelToolUnLock Instance => (PanelToolUnLock)PanelManager.Instance.GetPanel(PanelType.ToolUnLock)!;
+    static PanelToolUnLock Instance => PanelManager.Instance.GetPanel<PanelToolUnLock>(PanelType.ToolUnLock);
+
+    public static bool IsDue(Tool tool) =>
+        DataManager.Stage >= Tuning.ToolUnlockLevel(tool) && DataManager.GetToolStatus(tool);
 
     /// <param name="showTip">Whether the tool bar then points at the tool, for the player to try it.</param>
     public static void Open(Tool tool, bool showTip = false)

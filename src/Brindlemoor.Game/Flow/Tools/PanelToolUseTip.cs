@@ -10,7 +10,7 @@ public sealed class PanelToolUseTip : PanelBase
 
     public static void Open(Tool tool)
     {
-        var panel = (PanelToolUseTip)PanelManager.Instance.GetPanel(PanelType.ToolUseTip)!;
+        var panel = PanelManager.Instance.GetPanel<PanelToolUseTip>(PanelType.ToolUseTip);
         (panel.toolImage.Art, panel.ribbon.Title) = (Icons.Of(tool), tool.Title);
         PanelManager.Instance.EnterPanel(PanelType.ToolUseTip);
     }

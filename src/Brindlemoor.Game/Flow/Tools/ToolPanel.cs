@@ -19,7 +19,7 @@ public abstract class ToolPanel : PanelBase
 
     protected static void Open(PanelType type, Tool tool)
     {
-        ((ToolPanel)PanelManager.Instance.GetPanel(type)!).Tool = tool;
+        PanelManager.Instance.GetPanel<ToolPanel>(type).Tool = tool;
         PanelManager.Instance.EnterPanel(type);
     }
 

@@ -5,8 +5,7 @@ static class LevelRecord
 {
     public static void Win(int level, int score, int stars)
     {
-        if (DataManager.GetTaskType() == TaskType.WinCount)
-            DataManager.ChangeTaskCount(1);
+        TaskCycle.Count(TaskType.WinCount, 1);
         for (var passed = 0; passed <= level; passed++)
             DataManager.ChangePassCount(passed, 1);
         DataManager.SetStageScore(level, score);
@@ -16,7 +15,7 @@ static class LevelRecord
         var isLast = level >= DataManager.StageMax;
         if (isLast ? WasWonBefore(level) : !DataManager.GetStageStatus(level + 1))
             return;
-        Stored.Add("ThougthNewLevel", 1);
+        Stored.Add(DailyTask.NewLevelsKey, 1);
         QuestPassLevelsModel.Instance.IndexLevels++;
         if (isLast)
             return;

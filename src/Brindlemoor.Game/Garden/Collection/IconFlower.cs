@@ -13,9 +13,5 @@ public sealed class IconFlower : Node
 
     protected override void OnEnable() => slot.Active = Growth.FlowerCount > 1;
 
-    static void EnterFlowerPanel()
-    {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        PanelManager.Instance.EnterPanel(PanelType.UIFlowers);
-    }
+    static void EnterFlowerPanel() => PanelManager.Instance.EnterWithClick(PanelType.UIFlowers);
 }

@@ -8,7 +8,7 @@ public sealed class PanelGetSeed : PanelBase
     public static void Open(int seedCount)
     {
         var panels = PanelManager.Instance;
-        ((PanelGetSeed)panels.GetPanel(PanelType.GetSeed)!).count.Phrase = $"x{seedCount}";
+        panels.GetPanel<PanelGetSeed>(PanelType.GetSeed).count.Phrase = $"x{seedCount}";
         panels.EnterPanel(PanelType.GetSeed);
     }
 

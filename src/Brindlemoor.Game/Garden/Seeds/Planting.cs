@@ -17,8 +17,7 @@ sealed class Planting(UISeedCount counter, FlowerBed bed, ResultSetting setting)
     /// <summary>While a planting is under way, it takes in any new seeds instead of a second one starting.</summary>
     public void Start()
     {
-        if (DataManager.GetTaskType() == TaskType.SeedCount)
-            DataManager.ChangeTaskCount(Math.Max(0, counter.SeedCount - counted));
+        TaskCycle.Count(TaskType.SeedCount, Math.Max(0, counter.SeedCount - counted));
         counted = counter.SeedCount;
         if (!IsRunning)
             run = bed.Run(PlantAll());

@@ -69,11 +69,7 @@ public sealed class MapBottomItems : Node
             Panels.EnterPanel(PanelType.UIFlowers);
     }
 
-    static void OnButtonSettingTapped()
-    {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        Panels.EnterPanel(PanelType.UISetting);
-    }
+    static void OnButtonSettingTapped() => PanelManager.Instance.EnterWithClick(PanelType.UISetting);
 
     static void Slide(MapTab tab, float selection)
     {

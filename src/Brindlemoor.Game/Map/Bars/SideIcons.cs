@@ -50,11 +50,7 @@ public sealed class GoodIcon : Node
     protected override void OnEnable() =>
         slot.Active = !DataManager.GetStageStatus(FromLevel) && !Stored.Flag("Rate") && !Stored.Flag("RateIcon");
 
-    static void Rate()
-    {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        PanelManager.Instance.EnterPanel(PanelType.UIRateUS);
-    }
+    static void Rate() => PanelManager.Instance.EnterWithClick(PanelType.UIRateUS);
 }
 
 /// <summary>Opens the daily power-ups, and is marked while a free spin waits there.</summary>

@@ -22,7 +22,7 @@ public sealed class Silver : Counter
 /// <summary>Counts down a day of unlimited lives from a stored time of the year, then hides. No screen holds it.</summary>
 public sealed class ShowUnlimitedTime() : Counter(Icons.InfiniteHeart, 230)
 {
-    const int SecondsPerDay = 86400;
+    const int SecondsPerDay = DailyClaim.SecondsPerDay;
 
     protected override void OnEnable() => Run(CountDown());
 

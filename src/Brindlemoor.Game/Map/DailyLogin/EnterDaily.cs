@@ -13,9 +13,5 @@ public sealed class EnterDaily : TickingNode
         icon.Badge.Active = DailyLoginModel.Instance.GetNextBonusTime() == 0;
     }
 
-    static void Enter()
-    {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        PanelManager.Instance.EnterPanel(PanelType.UIDailyLogin);
-    }
+    static void Enter() => PanelManager.Instance.EnterWithClick(PanelType.UIDailyLogin);
 }

@@ -4,12 +4,15 @@ namespace Brindlemoor.Game.Map;
 public sealed record DailyTask(int Index, string CounterKey, int Target, Phrase Wording, string Art)
 {
     public const int Coins = 30;
+    public const string NewLevelsKey = "ThougthNewLevel";
+    public const string BestStreakKey = "CompleteCombo";
+    public const string FeedingsKey = "FeedFish";
 
     public static IReadOnlyList<DailyTask> All { get; } =
     [
-        new(0, "ThougthNewLevel", 10, Texts.DailyTaskLevels, "Rewards/LevelWon"),
-        new(1, "CompleteCombo", 15, Texts.DailyTaskStreak, "Table/Flame"),
-        new(2, "FeedFish", 4, Texts.DailyTaskFeed, "Store/Hen"),
+        new(0, NewLevelsKey, 10, Texts.DailyTaskLevels, "Rewards/LevelWon"),
+        new(1, BestStreakKey, 15, Texts.DailyTaskStreak, "Table/Flame"),
+        new(2, FeedingsKey, 4, Texts.DailyTaskFeed, "Store/Hen"),
     ];
 
     public int Count => Prefs.GetInt(CounterKey, 0);

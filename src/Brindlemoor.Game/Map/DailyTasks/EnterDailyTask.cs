@@ -24,7 +24,6 @@ public sealed class EnterDailyTask : TickingNode
     void EnterButton()
     {
         ShowTip(false);
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        PanelManager.Instance.EnterPanel(PanelType.DailyTask);
+        PanelManager.Instance.EnterWithClick(PanelType.DailyTask);
     }
 }

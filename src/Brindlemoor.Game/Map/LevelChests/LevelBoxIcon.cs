@@ -11,11 +11,7 @@ public sealed class LevelBoxIcon : TickingNode
         Listen(LevelChest.Changed, RefreshContent);
     }
 
-    static void ButtonEnter()
-    {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        PanelManager.Instance.EnterPanel(PanelType.BoxBonus);
-    }
+    static void ButtonEnter() => PanelManager.Instance.EnterWithClick(PanelType.BoxBonus);
 
     protected override void RefreshContent()
     {

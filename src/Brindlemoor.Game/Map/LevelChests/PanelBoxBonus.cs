@@ -85,17 +85,8 @@ public sealed class PanelBoxBonus : PanelBase
     void ButtonGold()
     {
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        if (Chest.IsOpened)
+        if (Chest.IsOpened || (DataManager.GetLevelBoxTime() > 0 && !Till.Charge(price)))
             return;
-        if (DataManager.GetLevelBoxTime() > 0)
-        {
-            if (DataManager.GetGoldCount() < price)
-            {
-                PanelManager.Instance.EnterPanel(PanelType.GoldShop);
-                return;
-            }
-            DataManager.ChangeGoldCount(-price);
-        }
         owed = Chest.Open();
         Run(OpenAni());
     }

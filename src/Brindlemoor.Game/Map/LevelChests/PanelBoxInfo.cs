@@ -8,7 +8,7 @@ public sealed class PanelBoxInfo : PanelBase
 
     public static void Open(int chestLevel)
     {
-        ((PanelBoxInfo)PanelManager.Instance.GetPanel(PanelType.BoxInfo)!).ShowInfo(chestLevel);
+        PanelManager.Instance.GetPanel<PanelBoxInfo>(PanelType.BoxInfo).ShowInfo(chestLevel);
         PanelManager.Instance.EnterPanel(PanelType.BoxInfo);
     }
 

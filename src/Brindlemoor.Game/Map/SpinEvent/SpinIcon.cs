@@ -13,9 +13,5 @@ public sealed class SpinIcon : TickingNode
         (slot.Active, slot.Text) = (seconds > 0, Utility.GetWatchString(seconds));
     }
 
-    static void ShowSpin()
-    {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        PanelManager.Instance.EnterPanel(PanelType.UISpin);
-    }
+    static void ShowSpin() => PanelManager.Instance.EnterWithClick(PanelType.UISpin);
 }

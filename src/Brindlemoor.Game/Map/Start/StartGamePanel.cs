@@ -43,8 +43,7 @@ public sealed class StartGamePanel : Node
         else
         {
             Leave(EnterTable);
-            if (DataManager.GetTaskType() == TaskType.PlayCount)
-                DataManager.ChangeTaskCount(1);
+            TaskCycle.Count(TaskType.PlayCount, 1);
         }
     }
 

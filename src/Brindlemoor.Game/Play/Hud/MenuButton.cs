@@ -5,9 +5,7 @@ public sealed class MenuButton() : IconButton(new Tile(Palette.Marigold, "Table/
 {
     static void ButtonPause()
     {
-        if (GameManager.Instance.IsGameOver)
-            return;
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        PanelManager.Instance.EnterPanel(PanelType.UISetting);
+        if (!GameManager.Instance.IsGameOver)
+            PanelManager.Instance.EnterWithClick(PanelType.UISetting);
     }
 }

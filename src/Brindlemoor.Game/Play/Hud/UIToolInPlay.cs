@@ -53,7 +53,7 @@ public sealed class UIToolInPlay : Node
     /// <summary>Offers the first tool whose level has been reached and that is still locked.</summary>
     public void UnLockTool()
     {
-        foreach (var tool in Introduced.Where(IsDue).Take(1))
+        foreach (var tool in Introduced.Where(PanelToolUnLock.IsDue).Take(1))
             PanelToolUnLock.Open(tool, showTip: tool == Tool.Hammer);
 
         // The panel unlocks its tool as it opens, which no change of a count announces.
@@ -78,9 +78,6 @@ public sealed class UIToolInPlay : Node
     /// <summary>Flies a tool's picture from the middle of the screen to its slot.</summary>
     public void ShowUnLockAni(Tool tool) =>
         EffectManager.Instance.ShowToolUnLockEffect(tool, PositionOf(tool), aniTime: 1, delayTime: 0.5f, isHigh: true);
-
-    static bool IsDue(Tool tool) =>
-        DataManager.Stage >= Tuning.ToolUnlockLevel(tool) && DataManager.GetToolStatus(tool);
 
     // The whole row goes above the mask so that any slot can be tapped; the others only look dimmed.
     void Highlight(Tool? tool)

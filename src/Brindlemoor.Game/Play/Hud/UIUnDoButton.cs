@@ -15,9 +15,9 @@ public sealed class UIUnDoButton : Node
         button.Face.Add([count, price]);
     }
 
-    /// <summary>Players who began with an earlier version keep its lower prices.</summary>
+    /// <summary>The price of a level's first undo, and what each one adds to it.</summary>
     static (int First, int Rise) Prices =>
-        Prefs.GetFloat("MyVersion") switch
+        Launch.SaveVersion switch
         {
             >= 5 => (50, 30),
             > 2 => (30, 30),

@@ -3,8 +3,6 @@ namespace Brindlemoor.Game.Play;
 /// <summary>Passes on what a move earned: to the HUD, the garden, the card-bonus meter and the tasks.</summary>
 sealed class Earnings(Round round)
 {
-    const string BestStreakKey = "CompleteCombo";
-
     static readonly Vector3 WaterFrom = new(0, 3, 0);
 
     TableState State => round.State;
@@ -30,8 +28,8 @@ sealed class Earnings(Round round)
     /// <summary>For a move that set the streak, with the rewards that the streak brings.</summary>
     public void ShowStreak(Change change)
     {
-        if (State.Streak > Prefs.GetInt(BestStreakKey))
-            Prefs.SetInt(BestStreakKey, State.Streak);
+        if (State.Streak > Prefs.GetInt(DailyTask.BestStreakKey))
+            Prefs.SetInt(DailyTask.BestStreakKey, State.Streak);
         Hud.ShowCurrentCombo(State.Streak, canBonus: true);
         Hud.ShowTargetCount();
         if (change.Watered)

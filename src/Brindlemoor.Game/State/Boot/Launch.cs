@@ -5,9 +5,12 @@ namespace Brindlemoor.Game.State;
 /// </summary>
 public static class Launch
 {
-    const int DailyTasks = 3;
+    const string SaveVersionKey = "MyVersion";
 
     public static string AppVersion { get; } = typeof(Launch).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Stamped on a save when it is begun; some prices and offers go by it.</summary>
+    public static float SaveVersion => Prefs.GetFloat(SaveVersionKey);
 
     public static void Prepare()
     {
@@ -34,9 +37,11 @@ public static class Launch
 
     public static void ResetTaskData()
     {
-        Stored.SetAll(0, "ThougthNewLevel", "CompleteCombo", "FeedFish");
-        for (int task = 0; task < DailyTasks; task++)
-            Prefs.SetInt($"DailyTaskBonus{task}", 0);
+        foreach (var task in DailyTask.All)
+        {
+            Prefs.SetInt(task.CounterKey, 0);
+            task.IsCollected = false;
+        }
     }
 
     static void Seed(DateTime now)
@@ -48,7 +53,7 @@ public static class Launch
         DataManager.SetLevelBoxIndex(-1);
         DataManager.ChangeFlowerCount(1);
         DataManager.SetStageStatus(1, isLock: false);
-        Prefs.SetFloat("MyVersion", 5);
+        Prefs.SetFloat(SaveVersionKey, 5);
         Prefs.SetString(Language.StoredKey, Language.Current.StoredName);
         Prefs.SetInt("SaleOffPack", 29);
         Prefs.SetInt("SaleTimerHour", 32);

@@ -10,14 +10,7 @@ public sealed class Downloads : ServiceNode<Downloads>
     public void GetFullAdData() => Run(FetchAdConfig());
 
     /// <summary>Fetches the level that the player is most likely to play next.</summary>
-    public void LoadMap()
-    {
-        int unlocked = Enumerable
-            .Range(1, DataManager.StageMax)
-            .TakeWhile(level => !DataManager.GetStageStatus(level))
-            .Count();
-        LoadMap(unlocked == DataManager.StageMax ? 1 : unlocked);
-    }
+    public void LoadMap() => LoadMap(UIMap.HighestOpenLevel is < DataManager.StageMax and var level ? level : 1);
 
     /// <summary>Fetches a level's file into <see cref="DataManager.MapData"/>, unless it is there already.</summary>
     public void LoadMap(int level)

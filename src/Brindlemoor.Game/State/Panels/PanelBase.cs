@@ -8,15 +8,12 @@ public abstract class PanelBase : PanelNode
     // Long enough to catch the second half of a double click on the button that closed the panel.
     const float ShieldSeconds = 0.25f;
 
+    readonly List<Particles> hiddenParticles = [];
     DelayedCall? shieldEnd;
     DelayedCall? particlesReturn;
     float dim;
-    bool areParticlesHidden;
 
     protected PanelMask Mask { get; } = new();
-
-    /// <summary>Effects that are hidden while another panel covers this one.</summary>
-    protected List<Node> Particles { get; } = [];
 
     public sealed override void Close() => PanelManager.Instance.ExitPanel(this);
 
@@ -36,15 +33,19 @@ public abstract class PanelBase : PanelNode
         BottomAds.Instance?.Hide();
     }
 
-    /// <summary>Another panel is opening above this one.</summary>
+    /// <summary>Another panel is opening above this one, whose sparkles would draw the eye from it.</summary>
     public virtual void OnPause()
     {
         particlesReturn?.Cancel();
-        ShowParticles(false);
+        // A single burst is left to end by itself, since showing it again would set it off again.
+        foreach (
+            var stream in Body.Descendants().OfType<Particles>().Where(each => each is { Loops: true, Active: true })
+        )
+            hiddenParticles.Add(stream.Hidden());
     }
 
     /// <summary>The panel above this one has closed.</summary>
-    public virtual void OnResume() => particlesReturn = After(0.5f, () => ShowParticles(true));
+    public virtual void OnResume() => particlesReturn = After(0.5f, ShowParticles);
 
     /// <summary>The view is changing, and the panel goes at once.</summary>
     public virtual void OnLoadScene() => Active = false;
@@ -72,8 +73,7 @@ public abstract class PanelBase : PanelNode
         if (!Active)
             Mask.Alpha = 0;
         // The last visit may have ended while another panel covered this one.
-        if (areParticlesHidden)
-            ShowParticles(true);
+        ShowParticles();
         base.BeginVisit();
     }
 
@@ -92,9 +92,9 @@ public abstract class PanelBase : PanelNode
         RenewTimedClose();
     }
 
-    void ShowParticles(bool show)
+    void ShowParticles()
     {
-        areParticlesHidden = !show;
-        Particles.ForEach(particle => particle.Active = show);
+        hiddenParticles.ForEach(stream => stream.Active = true);
+        hiddenParticles.Clear();
     }
 }

@@ -15,6 +15,10 @@ public sealed class PanelManager : ServiceNode<PanelManager>
     public PanelBase? GetPanel(PanelType type) =>
         panels.GetValueOrDefault(type) ?? (PanelCatalogue.Create(type) is { } panel ? Place(type, panel) : null);
 
+    /// <summary>The panel of a type, for an opener that has something to hand it.</summary>
+    public T GetPanel<T>(PanelType type)
+        where T : PanelBase => (T)GetPanel(type)!;
+
     public bool IsOpen(PanelType type) => panels.GetValueOrDefault(type)?.IsOpen ?? false;
 
     /// <summary>Opens a panel on top. One that is open already is entered again, and has to be closed once more.</summary>
@@ -28,6 +32,13 @@ public sealed class PanelManager : ServiceNode<PanelManager>
         panel.BeginVisit();
         AllowTableTaps(false);
         panel.OnEnter();
+    }
+
+    /// <summary>What a button does that only leads to a panel.</summary>
+    public void EnterWithClick(PanelType type)
+    {
+        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
+        EnterPanel(type);
     }
 
     public void EnterPanel(string typeName)
@@ -96,10 +107,7 @@ public sealed class PanelManager : ServiceNode<PanelManager>
         else if (Top is { ClosesOnBack: true })
             ExitPanel();
         else if (Top is null && BackOpensSettings())
-        {
-            AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-            EnterPanel(PanelType.UISetting);
-        }
+            EnterWithClick(PanelType.UISetting);
     }
 
     /// <summary>Returns a panel that was entered twice to where it lay after the first time.</summary>

@@ -14,13 +14,13 @@ public sealed record Grant(
     int Undo = 0
 )
 {
-    static readonly RewardKind[] slots = [.. Enum.GetValues<RewardKind>().Where(kind => kind <= RewardKind.Undo)];
+    static readonly RewardKind[] Slots = [.. Enum.GetValues<RewardKind>().Where(kind => kind <= RewardKind.Undo)];
 
     public static Grant Nothing { get; } = new();
 
     /// <summary>What it holds, in the order of the slots; empty slots are left out.</summary>
     public IReadOnlyList<(RewardKind Kind, int Count)> Items() =>
-        [.. slots.Where(kind => this[kind] > 0).Select(kind => (kind, this[kind]))];
+        [.. Slots.Where(kind => this[kind] > 0).Select(kind => (kind, this[kind]))];
 
     public int this[Tool tool] => this[tool.AsReward()];
 
@@ -43,7 +43,7 @@ public sealed record Grant(
     public static Grant Of(Tool tool, int count = 1) => Of(tool.AsReward(), count);
 
     public static Grant Of(RewardKind kind, int count = 1) =>
-        slots.Contains(kind)
+        Slots.Contains(kind)
             ? From(slot => slot == kind ? count : 0)
             : throw new ArgumentOutOfRangeException(nameof(kind), kind, "A grant has no slot for this.");
 
@@ -58,7 +58,7 @@ public sealed record Grant(
 
     static Grant From(Func<RewardKind, int> count)
     {
-        int[] n = [.. slots.Select(count)];
+        int[] n = [.. Slots.Select(count)];
         return new(n[0], n[1], n[2], n[3], n[4], n[5], n[6], n[7], n[8], n[9]);
     }
 }

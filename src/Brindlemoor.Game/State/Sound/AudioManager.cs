@@ -7,7 +7,7 @@ public sealed class AudioManager : ServiceNode<AudioManager>
     const float MusicLevelAfterToggle = 0.8f;
     const float MusicFadeSeconds = 1;
 
-    static readonly Dictionary<SoundName, float> gains = new()
+    static readonly Dictionary<SoundName, float> Gains = new()
     {
         [SoundName.Fertilizer] = 10,
         [SoundName.Knife] = 10,
@@ -32,7 +32,7 @@ public sealed class AudioManager : ServiceNode<AudioManager>
     static float MusicSetting => Prefs.GetFloat("Music", 1);
 
     /// <summary>The sound's volume factor. Its file is levelled to suit, so a change here needs ./dev sounds.</summary>
-    internal static float GainOf(SoundName sound) => gains.GetValueOrDefault(sound, 1);
+    internal static float GainOf(SoundName sound) => Gains.GetValueOrDefault(sound, 1);
 
     public void PlaySound(SoundName sound) => Engine.Audio.Play($"Sound/{sound}", SoundSetting * GainOf(sound));
 

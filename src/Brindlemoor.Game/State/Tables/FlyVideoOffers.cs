@@ -3,7 +3,7 @@ namespace Brindlemoor.Game.State;
 /// <summary>The levels at which a balloon brings a video offer over the table, and what it gives.</summary>
 public static class FlyVideoOffers
 {
-    static readonly Dictionary<int, Grant> rewards = new()
+    static readonly Dictionary<int, Grant> Rewards = new()
     {
         [5] = new() { Undo = 1 },
         [7] = new() { Lives = 5 },
@@ -30,5 +30,5 @@ public static class FlyVideoOffers
     };
 
     /// <summary>The reward, or null when the level has no offer.</summary>
-    public static Grant? At(int level) => rewards.GetValueOrDefault(level);
+    public static Grant? At(int level) => Rewards.GetValueOrDefault(level);
 }

@@ -54,7 +54,7 @@ public sealed record StarChestRow(int FirstGold, RewardKind Item, int SecondGold
     ];
 
     /// <summary>What a video after an opening adds.</summary>
-    static readonly Grant[] twiceBonuses =
+    static readonly Grant[] TwiceBonuses =
     [
         new() { Coins = 50 },
         new() { Hammer = 1 },
@@ -88,5 +88,5 @@ public sealed record StarChestRow(int FirstGold, RewardKind Item, int SecondGold
     public static StarChestRow Next => All[Math.Clamp(DataManager.GetStarBonusIndex(), 0, All.Count - 1)];
 
     /// <summary>The video reward that follows this row; the later rows share the last one.</summary>
-    public static Grant TwiceBonus(int row) => twiceBonuses[Math.Clamp(row, 0, twiceBonuses.Length - 1)];
+    public static Grant TwiceBonus(int row) => TwiceBonuses[Math.Clamp(row, 0, TwiceBonuses.Length - 1)];
 }

@@ -40,8 +40,8 @@ public static class Tuning
         309, 310, 316, 321, 325, 328, 333, 338, 343, 353, 363, 365, 369, 376, 381, 384, 389, 392, 394,
         403, 411, 413, 414);
 
-    static readonly int[] toolUnlockLevels = [6, 12, 14, 19, 23, 15, 17];
+    static readonly int[] ToolUnlockLevels = [6, 12, 14, 19, 23, 15, 17];
 
     /// <summary>The level from which a locked tool is offered.</summary>
-    public static int ToolUnlockLevel(Tool tool) => DataManager.IsTest ? 2 + (int)tool : toolUnlockLevels[(int)tool];
+    public static int ToolUnlockLevel(Tool tool) => DataManager.IsTest ? 2 + (int)tool : ToolUnlockLevels[(int)tool];
 }

@@ -3,9 +3,5 @@ namespace Brindlemoor.Game.State;
 /// <summary>What a lives counter does when it is tapped.</summary>
 public static class Strength
 {
-    public static void ButtonAdd()
-    {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        PanelManager.Instance.EnterPanel(PanelType.LivesShop);
-    }
+    public static void ButtonAdd() => PanelManager.Instance.EnterWithClick(PanelType.LivesShop);
 }

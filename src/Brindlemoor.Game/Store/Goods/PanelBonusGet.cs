@@ -30,7 +30,7 @@ public sealed class PanelBonusGet : PanelBase
     /// <summary>Shows a grant that has been paid.</summary>
     public static void Show(Grant grant)
     {
-        var panel = (PanelBonusGet)PanelManager.Instance.GetPanel(PanelType.BonusGet)!;
+        var panel = PanelManager.Instance.GetPanel<PanelBonusGet>(PanelType.BonusGet);
         panel.Close();
         panel.grant = grant;
         PanelManager.Instance.EnterPanel(PanelType.BonusGet);

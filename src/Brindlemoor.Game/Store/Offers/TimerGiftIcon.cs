@@ -1,7 +1,7 @@
 namespace Brindlemoor.Game.Store;
 
 /// <summary>Decides when an offer comes up, and on the map counts down the one that ends soonest.</summary>
-public sealed class TimerGiftIcon : Node
+public sealed class TimerGiftIcon : TickingNode
 {
     const int ShopClosesPerVideo = 4;
 
@@ -11,7 +11,6 @@ public sealed class TimerGiftIcon : Node
     readonly EventIcon slot = new(Icons.Gift, "", Enter, Palette.Plum);
     readonly Caption timeText = new("", Styles.Ink(20), EventIcon.Width - 16, 26);
     readonly Caption offerText = new(Texts.OfferIcon, Styles.Ink(20), EventIcon.Width - 16, 26);
-    DelayedCall? ticking;
 
     public TimerGiftIcon()
     {
@@ -53,12 +52,9 @@ public sealed class TimerGiftIcon : Node
 
     protected override void OnEnable()
     {
-        ShowIcon();
-        ticking = Every(1, ShowIcon);
+        base.OnEnable();
         Run(TakeTurns());
     }
-
-    protected override void OnDisable() => ticking?.Cancel();
 
     static void Enter()
     {
@@ -66,7 +62,7 @@ public sealed class TimerGiftIcon : Node
         PanelTimerGift.Open();
     }
 
-    void ShowIcon()
+    protected override void RefreshContent()
     {
         var soonest = Offer.All.Select(offer => offer.SecondsLeft).Where(left => left > 0).DefaultIfEmpty().Min();
         slot.Active = soonest > 0;

@@ -26,15 +26,11 @@ public sealed class PanelPiggyBank : PanelBase
     public static void Open(PiggyBankTip tip)
     {
         PanelManager.Instance.EnterPanel(PanelType.PiggyBank);
-        ((PanelPiggyBank)PanelManager.Instance.GetPanel(PanelType.PiggyBank)!).ShowTip(tip);
+        PanelManager.Instance.GetPanel<PanelPiggyBank>(PanelType.PiggyBank).ShowTip(tip);
     }
 
     /// <summary>What the map's icon and the shop's question mark do.</summary>
-    public static void Explain()
-    {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        PanelManager.Instance.EnterPanel(PanelType.PiggyBank);
-    }
+    public static void Explain() => PanelManager.Instance.EnterWithClick(PanelType.PiggyBank);
 
     public override void OnEnter()
     {

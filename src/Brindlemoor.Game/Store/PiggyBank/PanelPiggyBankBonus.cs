@@ -9,7 +9,7 @@ public sealed class PanelPiggyBankBonus : PanelBase
     /// <summary>Empties the bank at once: from here on its coins are the player's.</summary>
     internal static void BreakOpen()
     {
-        var panel = (PanelPiggyBankBonus)PanelManager.Instance.GetPanel(PanelType.PiggyBankBonus)!;
+        var panel = PanelManager.Instance.GetPanel<PanelPiggyBankBonus>(PanelType.PiggyBankBonus);
         panel.Close();
         var coins = DataManager.GetPiggyBankGoldCount();
         panel.owed = OwedRewards.Owe(RewardKind.Coins, coins);

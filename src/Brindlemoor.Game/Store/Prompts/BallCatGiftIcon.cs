@@ -15,9 +15,5 @@ public sealed class BallCatGiftIcon : Node
     protected override void OnEnable() =>
         slot.Active = !DataManager.GetStageStatus(Tuning.ToolUnlockLevel(Tool.FaceUp));
 
-    static void Enter()
-    {
-        AudioManager.Instance.PlaySound(SoundName.ButtonClick);
-        PanelManager.Instance.EnterPanel(PanelType.BallCatGift);
-    }
+    static void Enter() => PanelManager.Instance.EnterWithClick(PanelType.BallCatGift);
 }

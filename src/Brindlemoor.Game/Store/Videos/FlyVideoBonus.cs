@@ -15,7 +15,7 @@ public sealed class FlyVideoBonus : PanelBase
         Stored.SetFlag(EarnedKey(level), true);
         FlyVideo.Instance?.FlyOut();
         var bonus = FlyVideoOffers.At(level)!;
-        var panel = (FlyVideoBonus)PanelManager.Instance.GetPanel(PanelType.FlyVideoBonus)!;
+        var panel = PanelManager.Instance.GetPanel<FlyVideoBonus>(PanelType.FlyVideoBonus);
         panel.owed = OwedRewards.Owe(bonus);
         panel.slots.DestroyChildren();
         panel.slots.Add(Prizes.Of(bonus, 170, CountStyle.All));

@@ -10,6 +10,7 @@ public sealed class MoreAdButton : Node
         Size = objContent.Size;
         Add(objContent);
         Listen(AdManager.Instance.MoreGames.Changed, RefreshContent);
+        Listen(SystemPorting.OnOpenMore, RefreshContent);
     }
 
     protected override void OnEnable() => RefreshContent();

@@ -39,8 +39,8 @@ public sealed class PanelMoreGame : PanelBase
         var link = Games.Tiles[index].Link;
         link.Open("_ad_more_taped");
         link.Clicks = 1;
-        Games.Changed.Raise();
         SystemPorting.OnOpenMore.Raise();
+        RefreshContent();
     }
 
     void RefreshContent()

@@ -1,7 +1,7 @@
-namespace Brindlemoor.Game.Tests.Map;
+namespace Brindlemoor.Game.Tests;
 
 /// <summary>What the player owns, in the shape of a grant, so that a test can add a reward to it and compare.</summary>
-static class Stock
+static class Belongings
 {
     public static Grant Now =>
         Enum.GetValues<Tool>()

@@ -1,4 +1,4 @@
-namespace Brindlemoor.Game.Tests.Map;
+namespace Brindlemoor.Game.Tests;
 
 /// <summary>Shortcuts to the map's situations.</summary>
 static class MapPlayer

@@ -1,4 +1,4 @@
-namespace Brindlemoor.Game.Play;
+namespace Brindlemoor.Game.Kit;
 
 /// <summary>The arcs along which cards and coins fly.</summary>
 public static class MyTool

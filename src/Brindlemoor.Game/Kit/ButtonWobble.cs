@@ -1,4 +1,4 @@
-namespace Brindlemoor.Game.Flow;
+namespace Brindlemoor.Game.Kit;
 
 /// <summary>While it is active, shakes the button that holds it every few seconds.</summary>
 sealed class ButtonWobble(float firstDelay = 1.5f) : Node

@@ -1,6 +1,6 @@
 using Brindlemoor.Game.Play;
 
-namespace Brindlemoor.Game.Tests.Play;
+namespace Brindlemoor.Game.Tests.Kit;
 
 public class MyToolTests
 {

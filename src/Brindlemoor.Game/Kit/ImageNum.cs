@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brindlemoor.Game.Play;
+namespace Brindlemoor.Game.Kit;
 
 public enum DigitStyle
 {

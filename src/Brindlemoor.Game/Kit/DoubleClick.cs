@@ -1,4 +1,4 @@
-namespace Brindlemoor.Game.Flow;
+namespace Brindlemoor.Game.Kit;
 
 /// <summary>Mouse users click twice out of habit.</summary>
 static class DoubleClick

@@ -1,6 +1,6 @@
-namespace Brindlemoor.Game.Play;
+namespace Brindlemoor.Game.Store;
 
-/// <summary>Paying with gold at the table and in the panels around it.</summary>
+/// <summary>Paying with gold, wherever something is sold for it.</summary>
 static class Till
 {
     /// <summary>Whether the player has the gold; if not, the shop opens.</summary>

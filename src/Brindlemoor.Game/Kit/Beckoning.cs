@@ -1,6 +1,6 @@
-namespace Brindlemoor.Game.Store;
+namespace Brindlemoor.Game.Kit;
 
-/// <summary>The slow squash with which a button of the store asks to be pressed.</summary>
+/// <summary>The slow squash with which a button asks to be pressed.</summary>
 static class Beckoning
 {
     public static void Beckon(this Node button, bool beckons)
