@@ -80,7 +80,8 @@ sealed class Killing(int seed) : IDisposable
             window.Store(game.Saved.ToDictionary(each => each.Key, object? (each) => each.Value));
         }
 
-        for (var seen = window.AllStored(); ; kills++)
+        var seen = window.AllStored();
+        while (true)
         {
             // Blind clicks seldom find the way to the table, so every other run begins there.
             var atTable = kills % 2 == 0;
@@ -92,17 +93,37 @@ sealed class Killing(int seed) : IDisposable
             if (kills == times)
                 return;
 
-            // Long enough for what a start stores by itself.
-            Thread.Sleep(1500);
-            var atStart = window.AllStored();
+            seen = PlayAndKill(atTable);
+        }
+    }
+
+    /// <returns>What was on disk a moment before the end.</returns>
+    Dictionary<string, object> PlayAndKill(bool atTable)
+    {
+        // Long enough for what a start stores by itself.
+        Thread.Sleep(1500);
+        var atStart = window.AllStored();
+        Dictionary<string, object> seen;
+        try
+        {
             ClickAbout(atTable);
             seen = window.AllStored();
-            killsAfterProgress += seen.Except(atStart).Any() ? 1 : 0;
             // The last click's frame is the likeliest to be writing.
             Click(atTable);
-            Thread.Sleep(dice.Next(40));
-            window.Stop("KILL");
         }
+        catch (DriverException)
+        {
+            // Blind clicks can find the game's own way out, which is neither a kill nor a fault.
+            if (window.Stop() != 0)
+                throw;
+            return atStart;
+        }
+
+        Thread.Sleep(dice.Next(40));
+        window.Stop("KILL");
+        kills++;
+        killsAfterProgress += seen.Except(atStart).Any() ? 1 : 0;
+        return seen;
     }
 
     void ClickAbout(bool atTable)

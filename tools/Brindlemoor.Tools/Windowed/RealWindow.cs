@@ -31,6 +31,8 @@ public sealed class RealWindow(bool openGL = true) : IDisposable
         get
         {
             var lines = screen.Do("getwindowgeometry", "--shell", id);
+            if (lines is [])
+                throw new DriverException($"The window is gone: {game}\n{Log}");
             int Read(string name) => int.Parse(lines.Single(line => line.StartsWith(name + "=")).Split('=')[1]);
             return new Rectangle(Read("X"), Read("Y"), Read("WIDTH"), Read("HEIGHT"));
         }
