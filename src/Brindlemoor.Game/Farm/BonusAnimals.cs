@@ -13,7 +13,7 @@ public static class BonusAnimals
 
         foreach (var kind in AnimalKinds.All)
         {
-            for (int left = Waiting(kind); left > 0; left--)
+            for (var left = Waiting(kind); left > 0; left--)
                 Herd.Add(kind);
             Prefs.Delete(Key(kind.Type));
         }

@@ -16,7 +16,7 @@ public sealed class GoldFarm : Node
 
     void ShowGold()
     {
-        int gold = DataManager.GetGoldCount();
+        var gold = DataManager.GetGoldCount();
         if (gold > goldCount && IsActiveInTree)
         {
             counter.Bump();

@@ -15,8 +15,8 @@ public sealed class BonusClock
         {
             if (
                 line.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var first, var second]
-                && int.TryParse(first, out int level)
-                && int.TryParse(second, out int seconds)
+                && int.TryParse(first, out var level)
+                && int.TryParse(second, out var seconds)
                 && seconds > 0
             )
                 secondsByLevel[level] = seconds;

@@ -57,7 +57,7 @@ public sealed class FlowerData
     /// <param name="index">The level's number less one.</param>
     public FlowerData(int index)
     {
-        int level = Math.Clamp(index, 0, DataManager.StageMax - 1) + 1;
+        var level = Math.Clamp(index, 0, DataManager.StageMax - 1) + 1;
         ComboBonus = StepAt(ComboBonusByLevel, level);
         TimeBonus = StepAt(TimeBonusByLevel, level);
         TimeBonusTime = BonusClock.SecondsFor(level);

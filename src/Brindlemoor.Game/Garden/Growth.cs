@@ -33,7 +33,7 @@ public static class Growth
             return false;
 
         DataManager.ChangeFlowerExp(-Need);
-        int stage = Math.Min(StageOf(Growing) + 1, InBloom);
+        var stage = Math.Min(StageOf(Growing) + 1, InBloom);
         DataManager.SetFlowerAniType(Growing, stage);
         if (stage == InBloom)
             PlantNext();
@@ -42,7 +42,7 @@ public static class Growth
 
     static void PlantNext()
     {
-        int next = FlowerCount;
+        var next = FlowerCount;
         DataManager.ChangeFlowerCount(next + 1 - DataManager.GetFlowerCount());
         DataManager.SetFlowerType(next, (int)FlowerData.KindOf(next));
     }

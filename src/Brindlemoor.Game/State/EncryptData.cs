@@ -25,13 +25,13 @@ public static class EncryptData
     }
 
     static byte ParseByte(string piece) =>
-        byte.TryParse(piece, NumberStyles.HexNumber, null, out byte value)
+        byte.TryParse(piece, NumberStyles.HexNumber, null, out var value)
             ? value
             : throw new FormatException("The level file is not hexadecimal bytes joined by '-'.");
 
     static DES Cipher(string key)
     {
-        byte[] bytes = Encoding.ASCII.GetBytes(key);
+        var bytes = Encoding.ASCII.GetBytes(key);
         if (bytes.Length != 8 || DES.IsWeakKey(bytes) || DES.IsSemiWeakKey(bytes))
             throw new CryptographicException("The level key must be 8 characters and not a weak DES key.");
         var des = DES.Create();

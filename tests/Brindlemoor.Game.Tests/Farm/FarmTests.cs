@@ -147,9 +147,9 @@ public sealed class FarmTests : GameTest
         SceneManager.Instance.LoadScene(SceneType.Feed, SceneType.Level);
         Game.VisitFarm();
 
-        for (int look = 0; look < 8; look++)
+        for (var look = 0; look < 8; look++)
         {
-            float before = cow.X;
+            var before = cow.X;
             Game.Step();
             Assert.Equal(("cowsWalk", 1f, cow.X < before), (rig.Playing, rig.Speed, cow.FacesLeft));
             Game.Wait(7);

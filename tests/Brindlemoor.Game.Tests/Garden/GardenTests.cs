@@ -24,7 +24,7 @@ public sealed class GardenTests : GameTest
     {
         SitDown(flowers: 1, stage: 0, experience: 2900);
         DataManager.SetTaskType(TaskType.SeedCount);
-        int taskCount = DataManager.GetTaskCount();
+        var taskCount = DataManager.GetTaskCount();
 
         Plant(350);
         Game.Wait(10);
@@ -47,7 +47,7 @@ public sealed class GardenTests : GameTest
         SitDown(flowers: 4, stage: 0);
 
         Plant(46_000 + 52_000 + 300);
-        for (int stage = 0; stage < 2 * Growth.InBloom; stage++)
+        for (var stage = 0; stage < 2 * Growth.InBloom; stage++)
             Game.Tap("Grow");
         Game.WaitUntil(() => !Garden.IsPlanting);
         Game.Wait(1);
@@ -192,7 +192,7 @@ public sealed class GardenTests : GameTest
     {
         Game.StartSettledAt(7);
         Gardening.StoreGarden(flowers, stage: 1);
-        for (int visit = 0; visit < 2; visit++)
+        for (var visit = 0; visit < 2; visit++)
         {
             Game.Tap(Texts.Flowers);
             var panel = Game.Find<PanelFlower>();

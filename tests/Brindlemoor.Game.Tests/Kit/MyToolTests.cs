@@ -1,5 +1,3 @@
-using Brindlemoor.Game.Play;
-
 namespace Brindlemoor.Game.Tests.Kit;
 
 public class MyToolTests

@@ -1,18 +1,16 @@
 namespace Brindlemoor.Game.Tests.Map;
 
-public sealed class DecorationTests : IDisposable
+public sealed class DecorationTests : GameTest
 {
-    readonly GameDriver game = new GameDriver().Start();
-
-    public void Dispose() => game.Dispose();
+    public DecorationTests() => Game.Start();
 
     [Fact]
     public void A_car_drives_on_from_where_it_stands_and_then_comes_round_from_the_far_side()
     {
-        var car = new CarAni("Map/Life/Truck", speed: 1000, isRight: true).At(0, 70).Under(game.Engine.Root);
+        var car = new CarAni("Map/Life/Truck", speed: 1000, isRight: true).At(0, 70).Under(Game.Engine.Root);
         foreach (var (seconds, x) in new[] { (1f, 1000), (2f, -1000), (4f, -1000) })
         {
-            game.Wait(seconds);
+            Game.Wait(seconds);
             Assert.Equal(x, car.X, 50f);
             Assert.Equal(70, car.Y);
         }
@@ -21,9 +19,9 @@ public sealed class DecorationTests : IDisposable
     [Fact]
     public void A_leaf_never_falls_out_of_its_region()
     {
-        var leaf = new LeafAni("Map/Life/Leaf", speed: 600).At(0, -600).Under(game.Engine.Root);
+        var leaf = new LeafAni("Map/Life/Leaf", speed: 600).At(0, -600).Under(Game.Engine.Root);
         var lowest = 0f;
-        for (var frame = 0; frame < 300; frame++, game.Step())
+        for (var frame = 0; frame < 300; frame++, Game.Step())
             lowest = Math.Min(lowest, leaf.Y);
         Assert.InRange(lowest, -1100, -1080);
     }
@@ -40,10 +38,10 @@ public sealed class DecorationTests : IDisposable
         bool ownBackdrop
     )
     {
-        var screen = game.Engine.Screen;
+        var screen = Game.Engine.Screen;
         screen.PixelSize = new(width, height);
-        game.Engine.Root.Add(new SetBG("Start/Scene"));
-        game.Step();
+        Game.Engine.Root.Add(new SetBG("Start/Scene"));
+        Game.Step();
         Assert.Equal(halfHeight, screen.FromPixels(Vector2.Zero).Y / Screen.PixelsPerUnit, 0.01f);
         Assert.Equal(ownBackdrop, screen.Backdrop == "Start/Scene");
     }

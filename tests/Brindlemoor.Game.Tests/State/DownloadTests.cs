@@ -1,19 +1,18 @@
 namespace Brindlemoor.Game.Tests.State;
 
 /// <summary>The ad configuration, the level file and the server time, over real HTTP.</summary>
-public sealed class DownloadTests : IDisposable
+public sealed class DownloadTests : GameTest
 {
     const string AdPath = "/ad/get_ad_config.php?package=143&lang=en";
     const string LevelPath = "/game_data/143/maps/Level001.txt";
     const string TimePath = "/game_config/get_config.php?package=163";
 
     readonly LoopbackServer server = new();
-    readonly GameDriver game = new();
     WatchedClient client = null!;
 
-    public void Dispose()
+    public override void Dispose()
     {
-        game.Dispose();
+        base.Dispose();
         client.Dispose();
         server.Dispose();
     }
@@ -24,9 +23,9 @@ public sealed class DownloadTests : IDisposable
         server.Answer("/ad/get_ad_config.php?package=143&lang=hi", "false*5*2* 4 *6*3\n");
         server.Answer("/game_data/143/maps/Level007.txt", "0A-1B");
         server.Answer(TimePath, "2019-06-30 23:59:58*more");
-        game.Saved["Language"] = "Indian";
+        Game.Saved["Language"] = "Indian";
         foreach (var level in (int[])[2, 3, 4, 5, 6, 7, 9])
-            game.Saved[$"StageLock{level}"] = 1;
+            Game.Saved[$"StageLock{level}"] = 1;
 
         Start();
         AwaitReplies();
@@ -45,7 +44,7 @@ public sealed class DownloadTests : IDisposable
         );
         Assert.Equal("0A-1B", DataManager.MapData[7]);
         Assert.True(TimeManager.Instance.IsNetworkTimeReady);
-        game.Wait(2.1f);
+        Game.Wait(2.1f);
         Assert.Equal(new DateTime(2019, 7, 1), TimeManager.Instance.DateTime.Date);
     }
 
@@ -74,9 +73,9 @@ public sealed class DownloadTests : IDisposable
         );
         Assert.Empty(DataManager.MapData);
         Assert.False(TimeManager.Instance.IsNetworkTimeReady);
-        game.Wait(59);
+        Game.Wait(59);
         Assert.Equal(1, client.Asked(TimePath));
-        game.Wait(2);
+        Game.Wait(2);
         Assert.Equal((1, 1, 2), (client.Asked(AdPath), client.Asked(LevelPath), client.Asked(TimePath)));
     }
 
@@ -90,7 +89,7 @@ public sealed class DownloadTests : IDisposable
 
         Start();
         AwaitReplies();
-        game.Wait(61);
+        Game.Wait(61);
 
         Assert.Equal(
             (showFullAd, rate, 3),
@@ -104,28 +103,28 @@ public sealed class DownloadTests : IDisposable
     {
         Array.ForEach([AdPath, LevelPath, TimePath], server.AnswerEndlessly);
         Start(timeLimit: Timeout.InfiniteTimeSpan);
-        game.WaitInRealTime(() => server.Requests.Intersect([AdPath, LevelPath, TimePath]).Count() == 3);
+        Game.WaitInRealTime(() => server.Requests.Intersect([AdPath, LevelPath, TimePath]).Count() == 3);
 
         PanelManager.Instance.EnterPanel(PanelType.Language);
-        game.Tap("Dutch");
-        game.Tap(Texts.Done);
+        Game.Tap("Dutch");
+        Game.Tap(Texts.Done);
 
-        Assert.Equal("Dutch", game.Saved["Language"]);
+        Assert.Equal("Dutch", Game.Saved["Language"]);
         Assert.Equal(3, DataManager.Ads.ShowFullAdLevel);
     }
 
     void Start(TimeSpan? timeLimit = null)
     {
-        game.FrameSeconds = 0.1f;
-        game.Web = client = new WatchedClient(new HttpWebClient(server.Address, timeLimit));
-        game.Start();
+        Game.FrameSeconds = 0.1f;
+        Game.Web = client = new WatchedClient(new HttpWebClient(server.Address, timeLimit));
+        Game.Start();
     }
 
     // No game time passes meanwhile, so the retry's minute is counted from a known frame.
     void AwaitReplies()
     {
         Assert.True(SpinWait.SpinUntil(() => client.IsIdle, TimeSpan.FromMinutes(1)));
-        game.Step();
+        Game.Step();
     }
 
     sealed class WatchedClient(HttpWebClient inner) : IWebClient, IDisposable

@@ -1,18 +1,18 @@
 namespace Brindlemoor.Game.Tests.State;
 
-public sealed class PanelManagerTests : IDisposable
+public sealed class PanelManagerTests : GameTest
 {
     // Types that no real panel has.
     const PanelType A = PanelType.Fish;
     const PanelType B = PanelType.Food;
 
-    readonly GameDriver game = new GameDriver().Start();
     readonly List<string> calls = [];
     readonly Probe a;
     readonly Probe b;
 
     public PanelManagerTests()
     {
+        Game.Start();
         SceneManager.Instance.LoadScene(SceneType.Level, SceneType.Feed);
         a = Panels.Place(A, new Probe("a", calls));
         b = Panels.Place(B, new Probe("b", calls));
@@ -20,20 +20,18 @@ public sealed class PanelManagerTests : IDisposable
 
     static PanelManager Panels => PanelManager.Instance;
 
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_panel_covers_and_pauses_the_one_below_until_the_back_key_closes_it()
     {
         Open(A, B);
-        Assert.Null(game.Reach(a.Ok));
+        Assert.Null(Game.Reach(a.Ok));
         Assert.False(a.Sparkle.Active);
 
-        game.PressBack();
-        game.Wait(0.6f);
+        Game.PressBack();
+        Game.Wait(0.6f);
         Assert.True(a.Sparkle.Active);
         Assert.False(b.Active);
-        game.Tap(a.Ok);
+        Game.Tap(a.Ok);
 
         Assert.Equal(
             ["a enter", "a pause", "b enter", "b exit", "b leave", "a resume", "a ok", "a exit", "a leave"],
@@ -45,10 +43,10 @@ public sealed class PanelManagerTests : IDisposable
     public void A_double_click_acts_once_and_does_not_reach_the_panel_below()
     {
         Open(A, B);
-        var spot = game.Reach(b.Ok)!.Value;
-        game.TapAt(spot);
-        game.Wait(0.1f);
-        game.TapAt(spot);
+        var spot = Game.Reach(b.Ok)!.Value;
+        Game.TapAt(spot);
+        Game.Wait(0.1f);
+        Game.TapAt(spot);
         Assert.Equal(["b ok"], calls.Where(call => call.EndsWith("ok")));
     }
 
@@ -58,20 +56,20 @@ public sealed class PanelManagerTests : IDisposable
         Open(A);
         a.CloseAfter(1);
         Panels.ExitPanel();
-        game.Wait(0.3f);
+        Game.Wait(0.3f);
         Open(A);
-        game.Wait(2);
-        Assert.NotNull(game.Reach(a.Ok));
+        Game.Wait(2);
+        Assert.NotNull(Game.Reach(a.Ok));
     }
 
     [Fact]
     public void A_panel_entered_twice_can_be_used_until_it_has_been_closed_twice()
     {
         Open(A, A);
-        game.Tap(a.Ok);
-        game.Wait(1);
-        game.Tap(a.Ok);
-        game.Wait(1);
+        Game.Tap(a.Ok);
+        Game.Wait(1);
+        Game.Tap(a.Ok);
+        Game.Wait(1);
         Assert.Empty(Panels.PanelStack);
         Assert.False(a.Active);
         Assert.Single(calls, "a leave");
@@ -83,11 +81,11 @@ public sealed class PanelManagerTests : IDisposable
         Open(A, B, A);
         a.CloseAfter(2);
 
-        game.Wait(3);
+        Game.Wait(3);
         Assert.Equal([a, b], Panels.PanelStack);
-        Assert.NotNull(game.Reach(b.Ok));
+        Assert.NotNull(Game.Reach(b.Ok));
 
-        game.Wait(2);
+        Game.Wait(2);
         Assert.Same(b, Assert.Single(Panels.PanelStack));
     }
 
@@ -97,7 +95,7 @@ public sealed class PanelManagerTests : IDisposable
         Open(A);
         a.CloseAfter(1);
         Open(B);
-        game.Wait(2);
+        Game.Wait(2);
         a.Close();
         Assert.Same(b, Assert.Single(Panels.PanelStack));
         Assert.Equal(["a enter", "a pause", "b enter", "a exit", "a leave"], calls);
@@ -123,7 +121,7 @@ public sealed class PanelManagerTests : IDisposable
         Panels.EnterPanel($"{(int)A}");
         Panels.EnterPanel(PanelType.Cooking);
         Panels.ExitPanel();
-        game.PressBack();
+        Game.PressBack();
         Assert.Empty(Panels.PanelStack);
     }
 
@@ -134,7 +132,7 @@ public sealed class PanelManagerTests : IDisposable
         for (var visit = 0; visit < 2; visit++)
         {
             SceneManager.Instance.LoadScene(SceneType.Feed, SceneType.Level);
-            game.Wait(0.1f);
+            Game.Wait(0.1f);
             SceneManager.Instance.LoadScene(SceneType.Level, SceneType.Feed);
         }
         Assert.Single(calls, "rate enter");
@@ -143,7 +141,7 @@ public sealed class PanelManagerTests : IDisposable
     void Open(params PanelType[] types)
     {
         Array.ForEach(types, Panels.EnterPanel);
-        game.Wait(0.4f);
+        Game.Wait(0.4f);
     }
 
     sealed class Probe(string name, List<string> calls) : PanelBase

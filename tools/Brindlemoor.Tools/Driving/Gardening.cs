@@ -8,7 +8,7 @@ public static class Gardening
     {
         DataManager.ChangeFlowerCount(flowers - DataManager.GetFlowerCount());
         DataManager.SetFlowerExp(experience);
-        for (int flower = 0; flower < flowers; flower++)
+        for (var flower = 0; flower < flowers; flower++)
         {
             DataManager.SetFlowerType(flower, (int)FlowerData.KindOf(flower));
             DataManager.SetFlowerAniType(flower, flower == flowers - 1 ? stage : Growth.InBloom);

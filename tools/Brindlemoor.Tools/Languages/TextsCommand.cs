@@ -8,7 +8,11 @@ static class TextsCommand
 {
     public static Command Create()
     {
-        var codes = new Argument<string[]>("CODE") { Description = "The languages to check; all without any." };
+        var codes = new Argument<string[]>("CODE")
+        {
+            Description = "The languages to check, as named in content/Text; all without any.",
+            HelpName = "CODE",
+        };
         codes.AcceptOnlyFromAmong([.. Language.All.Select(language => language.Code)]);
         var command = new Command("texts", "Checks that every text is there and fits on every screen.") { codes };
         command.SetAction(line => Run(line.GetValue(codes) ?? []));

@@ -19,7 +19,7 @@ static class LevelSheets
             [.. Standards.Numbers.Chunk(Columns * Rows)],
             numbers => WriteOne(Path.Combine(folder.FullName, $"levels-{numbers[0]:000}.png"), levels, numbers)
         );
-        Console.WriteLine($"Sheets written to {folder.FullName}");
+        Console.WriteLine($"{Standards.LevelCount} levels drawn on sheets in {folder.FullName}");
     }
 
     static void WriteOne(string path, LevelFolder levels, int[] numbers)

@@ -41,7 +41,8 @@ static class PackageCommand
         ];
         if (!Publisher.TryPublish("src/Brindlemoor.Desktop", folder, options))
             return 1;
-        Console.WriteLine($"The game is in {folder}. Start it with the program named brindlemoor.");
+        var bytes = new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
+        Console.WriteLine($"{bytes / 1_000_000} MB in {folder}. Start the game with the program named brindlemoor.");
         return 0;
     }
 }

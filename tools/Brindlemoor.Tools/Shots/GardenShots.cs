@@ -28,7 +28,7 @@ sealed class GardenShots : IShotList
             .Under(game.Engine.Root);
         foreach (var kind in Enum.GetValues<FlowerKind>())
         {
-            for (int column = 0; column < columns; column++)
+            for (var column = 0; column < columns; column++)
                 chart.Add(
                     flower(kind, column)
                         .At(((column + 0.5f) / columns - 0.5f) * 690, 488 - 156 * (int)kind)

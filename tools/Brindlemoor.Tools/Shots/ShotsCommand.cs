@@ -11,13 +11,15 @@ static class ShotsCommand
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var language = new Option<string>("--language")
         {
-            Description = "The language, by its stored name.",
+            Description = "The language, by its stored name, such as German.",
+            HelpName = "NAME",
             DefaultValueFactory = _ => "English",
         };
         language.AcceptOnlyFromAmong([.. Language.All.Select(each => each.StoredName)]);
         var only = new Option<string>("--only")
         {
             Description = "Only the shots whose names hold this.",
+            HelpName = "TEXT",
             DefaultValueFactory = _ => "",
         };
         var command = new Command("shots", "Writes a PNG of every screen and panel, and contact sheets.")

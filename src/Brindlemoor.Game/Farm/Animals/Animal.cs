@@ -81,7 +81,7 @@ public sealed class Animal : Button
         {
             var target = Pasture.GetMoveTarget(Position);
             var habit = Dice.Decor.Pick(Record.Kind.HabitsWhen(Record.Status));
-            float seconds = Vector3.Distance(Position, target) / WalkingSpeed * habit.Share;
+            var seconds = Vector3.Distance(Position, target) / WalkingSpeed * habit.Share;
             Show(habit);
             if (habit.IsWalk)
                 FacesLeft = target.X < this.X;

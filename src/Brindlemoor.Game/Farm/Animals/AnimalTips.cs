@@ -27,7 +27,7 @@ sealed class AnimalTips : TickingNode
         hungryTip.Active = status == AnimalStatus.Hungry;
         collectTip.Active = status == AnimalStatus.Collect;
         gauge.Active = status == AnimalStatus.Producing;
-        int seconds = Math.Clamp(record.SecondsLeft, 0, AnimalRecord.ProducingSeconds - 1);
+        var seconds = Math.Clamp(record.SecondsLeft, 0, AnimalRecord.ProducingSeconds - 1);
         (gauge.Value, gauge.Text) = (record.ShareLeft, Utility.GetTimeString(seconds).Trim());
     }
 

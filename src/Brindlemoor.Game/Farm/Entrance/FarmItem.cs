@@ -24,10 +24,10 @@ public sealed class FarmItem : TickingNode
 
     protected override void RefreshContent()
     {
-        bool isAnnounced = Prefs.GetInt(NextLevelStep.FarmOpenedKey) != 0;
+        var isAnnounced = Prefs.GetInt(NextLevelStep.FarmOpenedKey) != 0;
         tip.Active = isAnnounced;
         guide.Active = isAnnounced && !Stored.Flag(GuideKey);
-        int seconds = Herd.LeastSecondsLeft;
+        var seconds = Herd.LeastSecondsLeft;
         countdown.Active = seconds is > 0 and < AnimalRecord.ProducingSeconds;
         if (countdown.Active)
             time.Phrase = Utility.GetTimeString(seconds).Trim();

@@ -26,7 +26,7 @@ sealed class AnimalButton : MenuEntry
     {
         const float FrameWidth = 240;
         const float FeetBelowMiddle = 90;
-        float scale = Math.Min(0.45f, 72 / kind.Height);
+        var scale = Math.Min(0.45f, 72 / kind.Height);
         return new Picture(kind.Rig, FrameWidth * scale).At(0, 19 + (FeetBelowMiddle - kind.Height / 2) * scale);
     }
 }

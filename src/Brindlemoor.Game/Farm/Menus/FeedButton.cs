@@ -16,7 +16,7 @@ sealed class FeedButton : MenuEntry
 
     protected override Phrase ShowOffer(bool isUnlocked)
     {
-        bool isFree = !Herd.HasBeenFed(Kind);
+        var isFree = !Herd.HasBeenFed(Kind);
         video.Active = isUnlocked && !isFree;
         // The first meal on the farm is the chicken's, and one lesson is enough.
         guide.Active = Kind == AnimalKinds.Chicken && isFree && Herd.IsAnyHungry(Kind);

@@ -57,7 +57,7 @@ public sealed class FlowerBed : Node
     /// <summary>Feeds the growing flower. True means that it has passed a stage, for <see cref="ShowNextStage"/> to show.</summary>
     public bool AddExp(int value)
     {
-        bool hasPassedStage = Growth.AddExp(value);
+        var hasPassedStage = Growth.AddExp(value);
         if (hasPassedStage)
             Gauge.Empty();
         else
@@ -81,7 +81,7 @@ public sealed class FlowerBed : Node
         FlowerSlot.Sparkle(Growing);
 
         Plant(stage: 0);
-        bool isNewField = fields[^1].Flowers.Count == 1;
+        var isNewField = fields[^1].Flowers.Count == 1;
         if (isNewField)
             MoveField(fields.Count, SecondsToNewField);
         ShowSlider(0.2f);

@@ -34,7 +34,7 @@ public sealed class GrowthGauge : Node
     public void Show(Vector3 flower, int stage, bool onTheLeft, float seconds)
     {
         IsOnTheLeft = onTheLeft;
-        int side = onTheLeft ? -1 : 1;
+        var side = onTheLeft ? -1 : 1;
         bubble.Scale = new(side, 1, 1);
         var offset = PlaceByStage[stage];
         var place = flower + new Vector3(side * offset.X, offset.Y + Lift, 0) * Scale;

@@ -24,11 +24,11 @@ public sealed class PanelFlower : PanelBase
 
     protected override void OnEnable()
     {
-        int shelves = Math.Max(LeastShelves, Growth.FlowerCount / UIFlowerSlot.Places + 1);
+        var shelves = Math.Max(LeastShelves, Growth.FlowerCount / UIFlowerSlot.Places + 1);
         var content = scroll.Content.Sized(Screen.Width, shelves * UIFlowerSlot.Height + Headroom);
-        float bottom = content.Bounds.Min.Y;
+        var bottom = content.Bounds.Min.Y;
         // From the top down, so that a tall flower stands in front of the shelf above it.
-        for (int index = shelves - 1; index >= 0; index--)
+        for (var index = shelves - 1; index >= 0; index--)
             content.Add(new UIFlowerSlot(index).At(0, bottom + (index + 0.5f) * UIFlowerSlot.Height));
         content.Add(new Picture("Garden/ShelfTop").At(0, bottom + shelves * UIFlowerSlot.Height + 20));
         scroll.Offset = scroll.MaxOffset;

@@ -12,10 +12,10 @@ public sealed class UIFlowerSlot : Node
     public UIFlowerSlot(int index)
     {
         Add(new Picture("Garden/Shelf"));
-        for (int place = 0; place < Places; place++)
+        for (var place = 0; place < Places; place++)
         {
-            int flower = index * Places + place;
-            float x = (place - (Places - 1) / 2f) * Spacing;
+            var flower = index * Places + place;
+            var x = (place - (Places - 1) / 2f) * Spacing;
             if (flower < Growth.FlowerCount)
                 Add(new Flower(Growth.KindOf(flower), Growth.StageOf(flower)).At(x, -46).Scaled(1.38f));
             Add(new Picture("Garden/Pot").At(x, -72));

@@ -39,7 +39,7 @@ sealed class Planting(UISeedCount counter, FlowerBed bed, ResultSetting setting)
 
     int ThrowHandful()
     {
-        int seeds = Math.Clamp(counter.SeedCount, 0, Handful);
+        var seeds = Math.Clamp(counter.SeedCount, 0, Handful);
         counter.SeedCount -= seeds;
         counted = Math.Max(0, counted - seeds);
         AudioManager.Instance.PlayFadeSound(SoundName.ScoreEnd);

@@ -121,7 +121,7 @@ public sealed class UISeedCount : Node
     {
         if (level is null)
             return;
-        int seconds = level.TimeBonusTime;
+        var seconds = level.TimeBonusTime;
         clock.Text = $"{seconds / 60:00}:{seconds % 60:00}";
         level.TimeBonusTime = Math.Max(0, seconds - 1);
     }

@@ -58,7 +58,7 @@ public static class Launch
         Prefs.SetInt("SaleOffPack", 29);
         Prefs.SetInt("SaleTimerHour", 32);
         StoreTimeOfDay("Sale", now);
-        foreach (string clock in (string[])["JokerPackTime", "Spin"])
+        foreach (var clock in (string[])["JokerPackTime", "Spin"])
         {
             Prefs.SetInt($"{clock}Day", now.DayOfYear);
             StoreTimeOfDay(clock, now);

@@ -35,7 +35,7 @@ public sealed class Loading : Node
 
     IEnumerable<Wait> Fill()
     {
-        for (int step = 1; bar.Value < FullEnough; step++)
+        for (var step = 1; bar.Value < FullEnough; step++)
         {
             yield return Wait.Seconds(StepSeconds);
             bar.Value = Math.Min((float)step / Steps, progress());

@@ -30,9 +30,9 @@ public sealed class AdConfig
             value => ShowDownloadAdLevel = value,
             value => ShowAdTime = value,
         ];
-        for (int i = 0; i < setters.Length; i++)
+        for (var i = 0; i < setters.Length; i++)
         {
-            if (!int.TryParse(fields.ElementAtOrDefault(i + 1), out int value))
+            if (!int.TryParse(fields.ElementAtOrDefault(i + 1), out var value))
                 return false;
             setters[i](value);
         }

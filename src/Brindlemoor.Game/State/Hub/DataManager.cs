@@ -265,7 +265,7 @@ public static class DataManager
     /// <summary>Reveals the piggy bank if one of its levels has been reached; true when it did so just now.</summary>
     public static bool ShowPiggyBankPanel()
     {
-        foreach (int level in FixedData.PiggyBankData.Trigger)
+        foreach (var level in FixedData.PiggyBankData.Trigger)
         {
             if (ShowPiggyBank() || GetStageStatus(level) || Prefs.GetInt($"PiggyBankTip{level}", 0) != 0)
                 continue;

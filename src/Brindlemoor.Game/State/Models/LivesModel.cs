@@ -94,7 +94,7 @@ public sealed class LivesModel : BaseSingleton<LivesModel>
 
     void SetClock(int secondsSinceOrigin)
     {
-        (int earned, PassedSeconds) = Math.DivRem(secondsSinceOrigin, SecondsPerLife);
+        (var earned, PassedSeconds) = Math.DivRem(secondsSinceOrigin, SecondsPerLife);
         if (earned == 0)
             return;
         Utility.ShiftTime(OriginKey, TimeSpan.FromSeconds(earned * SecondsPerLife));

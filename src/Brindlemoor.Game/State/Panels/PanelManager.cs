@@ -70,10 +70,10 @@ public sealed class PanelManager : ServiceNode<PanelManager>
     {
         if (!panel.IsOpen)
             return;
-        bool wasOnTop = panel == Top;
+        var wasOnTop = panel == Top;
         stack.RemoveAt(stack.LastIndexOf(panel));
         var uncovered = Top;
-        bool wasEnteredTwice = stack.Contains(panel);
+        var wasEnteredTwice = stack.Contains(panel);
         panel.EndVisit();
         panel.OnExit();
         if (wasEnteredTwice && stack.Contains(panel))

@@ -46,7 +46,7 @@ public sealed class UIManager : BaseSingleton<UIManager>
 
     internal void ClosePanel(UIBasePanel panel)
     {
-        bool wasOnTop = panel == Top;
+        var wasOnTop = panel == Top;
         if (!stack.Remove(panel))
             return;
         var uncovered = Top;

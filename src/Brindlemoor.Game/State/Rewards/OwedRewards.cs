@@ -18,7 +18,7 @@ public static class OwedRewards
     {
         foreach (var kind in Enum.GetValues<RewardKind>())
         {
-            int count = Total(kind);
+            var count = Total(kind);
             Prefs.Delete(Key(kind));
             if (count > 0)
                 kind.Give(count);

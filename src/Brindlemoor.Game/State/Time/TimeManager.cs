@@ -20,7 +20,7 @@ public sealed class TimeManager : ServiceNode<TimeManager>
     /// <summary>Sets the clock from a reply such as "2019-06-30 23:59:58*…". Any other reply changes nothing.</summary>
     public void ParseTime(string reply)
     {
-        string stamp = reply.Split('*', 2)[0].Trim();
+        var stamp = reply.Split('*', 2)[0].Trim();
         if (
             !DateTime.TryParseExact(
                 stamp,

@@ -9,7 +9,7 @@ public static class Utility
 
     /// <summary>The stored time; null when it is unset or is not a time.</summary>
     public static DateTime? GetTime(string key) =>
-        long.TryParse(Prefs.GetString(key, "0"), out long ticks) && ticks > 0 && ticks <= DateTime.MaxValue.Ticks
+        long.TryParse(Prefs.GetString(key, "0"), out var ticks) && ticks > 0 && ticks <= DateTime.MaxValue.Ticks
             ? new DateTime(ticks)
             : null;
 

@@ -24,7 +24,7 @@ static class CheckReport
 
         foreach (var fault in faults)
             Console.Error.WriteLine($"{fault}.");
-        Console.WriteLine(faults.Count == 0 ? "All levels pass." : $"Faults: {faults.Count}.");
+        Console.WriteLine(faults.Count == 0 ? $"All {trials.Length} levels pass." : $"Faults: {faults.Count}.");
         return faults.Count == 0;
     }
 
