@@ -110,7 +110,7 @@ public sealed class PanelContinue : UIPanelSingleton<PanelContinue>
                 .Sized(320, 56),
         };
         dialog.Underlay.Add(new Gold().Scaled(0.9f).At(0, -204));
-        return new Node { buttons.With(dialog.At(0, -272)), new Node { quitTip }.At(0, 380) };
+        return new Node { buttons.With(dialog.At(0, -272)), new Node { quitTip }.At(0, 536) };
     }
 
     /// <summary>The wheel is only a way to continue, so it goes when this panel does.</summary>

@@ -8,7 +8,12 @@ sealed class QuitTip : Node
     readonly Picture picture = new Picture(null, 140).At(-225, 0);
     readonly Caption text = new Caption("", Styles.Ink(30), 420, 140).At(80, 2);
 
-    public QuitTip() => Add([Plates.Board(660, 200), picture, text]);
+    public QuitTip()
+    {
+        // It lies over the HUD, whose pause button must not be tapped unseen.
+        (Size, TakesTaps) = (new(716, 204), true);
+        Add([Plates.Board(Size.X, Size.Y), picture, text]);
+    }
 
     public void DropIn(TableState table)
     {
