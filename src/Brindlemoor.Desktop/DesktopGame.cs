@@ -16,12 +16,14 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="DisplayException"/>
     public DesktopGame(Options options, string folder, ILog log)
     {
+        Heaps.Tune();
         try
         {
             var clock = TimeProvider.System;
-            var settings = GameSettings.Load(Path.Combine(folder, GameSettings.FileName));
             var contentFolder = Path.Combine(folder, "content");
             var content = new ContentLibrary(contentFolder);
+            BrindlemoorGame.ReadAhead(content);
+            var settings = GameSettings.Load(Path.Combine(folder, GameSettings.FileName));
             var seed = options.Seed ?? Random.Shared.Next();
 
             device = Own(new DesktopDevice(options.DataFolder));

@@ -3,6 +3,9 @@ namespace Brindlemoor.Game;
 /// <summary>Where a game begins. Whoever starts one then steps and draws the engine that comes back.</summary>
 public static class BrindlemoorGame
 {
+    /// <summary>Starts on what the first frame shows. Whoever has a window to open first does that meanwhile.</summary>
+    public static void ReadAhead(ContentLibrary content) => content.ReadAhead(Loading.Backdrop, Loading.Logo);
+
     public static Engine Start(EngineServices services, GameOptions options, IStoreBridge bridge)
     {
         var engine = new Engine(services);

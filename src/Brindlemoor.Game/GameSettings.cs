@@ -33,9 +33,14 @@ public sealed record GameSettings(Uri? Server, string LevelFileKey)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path)) ?? [];
+            // The serializer would add a twentieth of a second to every start.
+            using var file = JsonDocument.Parse(File.ReadAllText(path));
+            var values = new Dictionary<string, string?>();
+            foreach (var setting in file.RootElement.EnumerateObject())
+                values[setting.Name] = setting.Value.GetString();
+            return values;
         }
-        catch (Exception error) when (error is JsonException || FileErrors.Covers(error))
+        catch (Exception error) when (error is JsonException or InvalidOperationException || FileErrors.Covers(error))
         {
             throw new InvalidDataException($"Cannot read {path}: {error.Message}", error);
         }

@@ -45,6 +45,14 @@ public sealed class ContentLibrary(string folder)
         return files.Select(file => Path.GetRelativePath(root, file)[..^ending.Length].Replace('\\', '/')).Order();
     }
 
+    /// <summary>Starts opening the house face and parsing some art on worker threads, for a frame that is soon to come.</summary>
+    public void ReadAhead(params string[] artNames)
+    {
+        foreach (var name in artNames)
+            Task.Run(() => Art(name).ReadAhead());
+        Task.Run(() => new Raster(Typesetter.SetSample(), 1));
+    }
+
     internal SvgFile Art(string name) =>
         art.GetOrAdd(name, static (name, content) => new SvgFile(content.PathOf($"Art/{name}.svg")), this);
 

@@ -3,16 +3,32 @@ using System.Runtime.InteropServices;
 namespace Brindlemoor.Platform;
 
 /// <summary>The process's managed and native heaps.</summary>
-static class Heaps
+public static unsafe class Heaps
 {
+    /// <summary>Keeps the GNU C library from hoarding memory for each thread. Call it before threads are started.</summary>
+    public static void Tune()
+    {
+        const int MappedFrom = -3;
+        const int MostArenas = -8;
+        var set = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (set is null)
+            return;
+        set(MappedFrom, 512 * 1024);
+        set(MostArenas, 2);
+    }
+
     /// <summary>Hands the system back all the room that is free in them. It stops the game for a frame or two.</summary>
-    public static unsafe void Shrink()
+    internal static void Shrink()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        // The GNU C library keeps what each thread has freed, until it is asked.
-        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
-            ((delegate* unmanaged<nuint, int>)trim)(0);
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim is not null)
+            trim(0);
     }
+
+    /// <summary>Zero on a system with another C library.</summary>
+    static nint Find(string function) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var address) ? address : 0;
 }

@@ -16,7 +16,7 @@ public sealed class Preloading
             .OrderByDescending(name => new FileInfo(content.PathOf($"Art/{name}.svg")).Length);
         jobs =
         [
-            () => content.Typesetter.Prepare(engine.Log),
+            () => FontBook.ReportMissingScripts(engine.Log),
             .. art.Select(name => (Action)(() => Rasterise(name))),
             .. sounds.Select(clip => (Action)(() => engine.Audio.Preload(clip))),
         ];

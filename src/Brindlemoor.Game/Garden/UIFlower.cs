@@ -88,7 +88,7 @@ public sealed class UIFlower(UISeedCount counter) : Node
 
     void Show(FlowerMood mood)
     {
-        foreach (var flower in bed?.Fields.SelectMany(field => field.Flowers) ?? [])
-            flower.Show(mood);
+        for (var i = 0; i < bed?.Fields.Count; i++)
+            bed.Fields[i].Show(mood);
     }
 }

@@ -8,6 +8,8 @@ namespace Brindlemoor.Platform.Drawing;
 /// <summary>A picture under Art/. Only its first tag is read until it has to be drawn.</summary>
 sealed class SvgFile : Artwork
 {
+    Task<SKSvg>? readAhead;
+
     public SvgFile(string path)
     {
         Path = path;
@@ -40,13 +42,30 @@ sealed class SvgFile : Artwork
         );
 
     /// <summary>Paints a document so that its view box fills the given size.</summary>
-    public static void PaintMarkup(SKCanvas canvas, string markup, Vector2 size)
+    public static void PaintMarkup(SKCanvas canvas, string markup, Vector2 size) => PaintOnce(canvas, Parse(markup), size);
+
+    /// <summary>Starts parsing it on a worker thread, for the next time that it is painted.</summary>
+    public void ReadAhead() => readAhead = Task.Run(Read);
+
+    private protected override void Paint(SKCanvas canvas) =>
+        PaintOnce(canvas, Interlocked.Exchange(ref readAhead, null)?.GetAwaiter().GetResult() ?? Read(), Size);
+
+    static SKSvg Parse(string markup)
     {
-        using var svg = new SKSvg();
-        var picture = svg.FromSvg(markup) ?? throw new InvalidDataException("The picture cannot be read.");
-        canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
-        picture.Playback(canvas);
+        var svg = new SKSvg();
+        svg.FromSvg(markup);
+        return svg;
     }
 
-    private protected override void Paint(SKCanvas canvas) => PaintMarkup(canvas, File.ReadAllText(Path), Size);
+    static void PaintOnce(SKCanvas canvas, SKSvg svg, Vector2 size)
+    {
+        using (svg)
+        {
+            var picture = svg.Picture ?? throw new InvalidDataException("The picture cannot be read.");
+            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+            picture.Playback(canvas);
+        }
+    }
+
+    SKSvg Read() => Parse(File.ReadAllText(Path));
 }

@@ -36,7 +36,7 @@ sealed class FontBook
         return found[(character, language)] = preferred ?? AnyWith(character, language);
     }
 
-    public void ReportMissingScripts(ILog log)
+    public static void ReportMissingScripts(ILog log)
     {
         foreach (var (script, sample, package) in Scripts)
         {

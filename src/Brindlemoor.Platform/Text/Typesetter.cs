@@ -11,12 +11,8 @@ sealed class Typesetter
     readonly FontBook fonts = new();
     readonly Dictionary<TextRequest, TextBlock> remembered = [];
 
-    /// <summary>Opens the house face, and names in the log each script that no font has.</summary>
-    public void Prepare(ILog log)
-    {
-        Set(new("Aa 0", new TextStyle(20, Color.White), Vector2.Zero, "en"));
-        fonts.ReportMissingScripts(log);
-    }
+    /// <summary>Opens the house face.</summary>
+    public TextBlock SetSample() => Set(new("Aa 0", new TextStyle(20, Color.White, Color.Black), Vector2.Zero, "en"));
 
     public TextBlock Set(TextRequest request)
     {

@@ -95,8 +95,8 @@ static class Report
 
     static Goal AtRest(string view, Rest rest) =>
         new(
-            $"Allocation at rest on the {view}, where no text changes",
-            $"{rest.Bytes} bytes in {rest.Allocating} of {rest.Frames} frames",
+            $"Allocation at rest on the {view}, but for once-a-second texts",
+            $"{rest.Bytes} bytes in {Rest.Frames} frames (texts: {rest.Ticks} frames a second)",
             "none",
             rest.Bytes == 0
         );

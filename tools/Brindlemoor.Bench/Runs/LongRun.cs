@@ -28,7 +28,7 @@ static class LongRun
         MakeMoves(game);
         game.Tap(Texts.Ok);
         game.Wait(1);
-        if (game.Shows(Texts.Ok))
+        if (!GameUIManager.Instance.Flower.IsPlanting && game.Shows(Texts.Ok))
             game.Tap(Texts.Ok);
         game.FinishPlanting();
         session.GoTo(SceneType.Level);

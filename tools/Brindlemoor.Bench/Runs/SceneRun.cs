@@ -2,16 +2,12 @@ namespace Brindlemoor.Bench;
 
 sealed record SceneTimes(string Name, List<Frame> Frames);
 
-/// <param name="Allocating">How many of the frames allocated although no text changed in them.</param>
-sealed record Rest(int Frames, int Allocating, long Bytes);
-
 sealed record SceneResults(double LoadingSeconds, List<SceneTimes> Scenes, Rest Table, Rest Map);
 
 /// <summary>Plays each scene once, from the frame that opens it, so that the cost of first use is in its times.</summary>
 sealed class SceneRun(Session session)
 {
     const int StreakStage = 150;
-    const int RestFrames = 600;
     const float SecondsBetweenPicks = 0.35f;
 
     readonly GameDriver game = session.Game;
@@ -111,18 +107,5 @@ sealed class SceneRun(Session session)
         game.WaitUntil(() => !game.Shows<WinFirework>());
     }
 
-    Rest StayAtRest()
-    {
-        var (allocating, bytes) = (0, 0L);
-        for (var frame = 0; frame < RestFrames; frame++)
-        {
-            var texts = TextsShown();
-            var allocated = session.Record(() => game.Step())[0].Bytes;
-            if (allocated > 0 && TextsShown().SequenceEqual(texts))
-                (allocating, bytes) = (allocating + 1, bytes + allocated);
-        }
-        return new(RestFrames, allocating, bytes);
-    }
-
-    List<string> TextsShown() => [.. game.All<Label>().Select(label => label.Text)];
+    Rest StayAtRest() => Rest.Of(session.Record(() => game.Step(Rest.Frames)));
 }

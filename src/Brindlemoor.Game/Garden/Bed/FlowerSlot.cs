@@ -28,6 +28,12 @@ public sealed class FlowerSlot : Node
 
     public IReadOnlyList<Flower> Flowers => flowers;
 
+    public void Show(FlowerMood mood)
+    {
+        foreach (var flower in flowers)
+            flower.Show(mood);
+    }
+
     /// <summary>Shows a flower in the next free place.</summary>
     public Flower AddFlower(FlowerKind kind, int stage)
     {

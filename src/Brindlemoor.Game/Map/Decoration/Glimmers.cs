@@ -26,7 +26,6 @@ public sealed class EyeAni(string art, float fadeSeconds, float interval) : Pict
 {
     protected override void OnEnable()
     {
-        this.KillTweens();
         Alpha = 1;
         Run(Blink());
     }
@@ -36,8 +35,13 @@ public sealed class EyeAni(string art, float fadeSeconds, float interval) : Pict
         while (true)
         {
             yield return Wait.Seconds(Dice.Decor.Range(0f, 1f));
-            this.FadeTo(1 - Alpha, fadeSeconds).Eased(Ease.Linear);
-            yield return Wait.Seconds(interval);
+            var from = Alpha;
+            for (var seconds = 0f; seconds < interval; seconds += Engine.DeltaTime)
+            {
+                Alpha = float.Lerp(from, 1 - from, Math.Min(1, seconds / fadeSeconds));
+                yield return Wait.Frame;
+            }
+            Alpha = 1 - from;
         }
     }
 }

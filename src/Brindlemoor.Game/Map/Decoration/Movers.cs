@@ -60,13 +60,14 @@ static class Commuting
     /// <summary>Goes to the end from wherever the node is, and after that from the start, at an even speed.</summary>
     public static void Commute(this Node node, Vector3 start, Vector3 end, float speed)
     {
-        Travel()
-            .Then(() =>
-            {
-                node.Position = start;
-                Travel().Looped();
-            });
+        var first = node.Position;
+        var (firstLap, lap) = (Vector3.Distance(first, end), Vector3.Distance(start, end));
+        node.Animate(0, speed, 1, Show).Eased(Ease.Linear).Looped(LoopMode.Incremental);
 
-        Tween Travel() => node.MoveTo(end, Vector3.Distance(node.Position, end) / speed).Eased(Ease.Linear);
+        void Show(float travelled) =>
+            node.Position =
+                travelled < firstLap
+                    ? Vector3.Lerp(first, end, travelled / firstLap)
+                    : Vector3.Lerp(start, end, (travelled - firstLap) / lap % 1);
     }
 }

@@ -21,8 +21,10 @@ sealed class Boot : Node
 
     void ShowBootScreen()
     {
-        var preloading = Engine.Preload();
-        Listen(new Loading(() => preloading.Progress).Under(this).Finished, EnterGame);
+        Preloading? preloading = null;
+        Listen(new Loading(() => preloading?.Progress ?? 0).Under(this).Finished, EnterGame);
+        // The screen's own first frame goes ahead of the rest.
+        Engine.Post(() => preloading = Engine.Preload());
     }
 
     void EnterGame() => Engine.Root.Add(new GameScene());

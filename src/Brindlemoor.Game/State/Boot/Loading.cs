@@ -3,6 +3,9 @@ namespace Brindlemoor.Game.State;
 /// <summary>The boot screen. Its bar fills at a steady pace that only the real loading can hold back.</summary>
 public sealed class Loading : Node
 {
+    public const string Backdrop = "Logo/Meadow";
+    public const string Logo = "Logo/Logo";
+
     const int Steps = 45;
     const float StepSeconds = 0.05f;
     const float FullEnough = 0.99f;
@@ -16,8 +19,8 @@ public sealed class Loading : Node
     {
         this.progress = progress;
         this.With(
-            new Picture("Logo/Meadow"),
-            new Picture("Logo/Logo").At(0, 260),
+            new Picture(Backdrop),
+            new Picture(Logo).At(0, 260),
             Plates.Pill(504, 72).At(0, -480),
             bar,
             label

@@ -7,6 +7,8 @@ public sealed class TimerGiftIcon : TickingNode
 
     /// <summary>No more than a line, so that one text rolls in while the other rolls out.</summary>
     const float RollHeight = 24;
+    const float RollSeconds = 0.5f;
+    const float TurnSeconds = 2;
 
     readonly EventIcon slot = new(Icons.Gift, "", Enter, Palette.Plum);
     readonly Caption timeText = new("", Styles.Ink(20), EventIcon.Width - 16, 26);
@@ -50,11 +52,8 @@ public sealed class TimerGiftIcon : TickingNode
         return true;
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Run(TakeTurns());
-    }
+    protected override void OnStart() =>
+        this.Animate(0, 1, TurnSeconds, ShowTurns).Delayed(1).Eased(Ease.Linear).Looped(LoopMode.Incremental);
 
     static void Enter()
     {
@@ -69,15 +68,10 @@ public sealed class TimerGiftIcon : TickingNode
         timeText.Phrase = Utility.GetWatchString(soonest);
     }
 
-    IEnumerable<Wait> TakeTurns()
+    void ShowTurns(float turns)
     {
-        yield return Wait.Seconds(1);
-        while (true)
-        {
-            var (leaving, coming) = timeText.Y > offerText.Y ? (timeText, offerText) : (offerText, timeText);
-            leaving.MoveToY(RollHeight, 0.5f).Then(() => leaving.Y = -RollHeight);
-            coming.MoveToY(0, 0.5f);
-            yield return Wait.Seconds(2);
-        }
+        var (leaving, coming) = (int)turns % 2 == 0 ? (timeText, offerText) : (offerText, timeText);
+        var rolled = RollHeight * Ease.OutQuad.At(Math.Min(1, turns % 1 * TurnSeconds / RollSeconds));
+        (leaving.Y, coming.Y) = (rolled < RollHeight ? rolled : -RollHeight, rolled - RollHeight);
     }
 }

@@ -9,12 +9,13 @@ sealed class Raster
 {
     const uint LeastOpaque = 0xFF000000;
     const int TileSide = Tile.LargestSide - 2;
+    const int MostTilesPackedAlone = 4;
 
     public Raster(Artwork art, float scale)
     {
         using var bitmap = art.Rasterise(scale);
         (Scale, Size) = (scale, new(bitmap.Width, bitmap.Height));
-        Tiles = [.. Cut(bitmap, FindPainted(bitmap))];
+        Tiles = Cut(bitmap, FindPainted(bitmap));
         Solid = FindSolid(bitmap);
     }
 
@@ -43,19 +44,25 @@ sealed class Raster
         return SKRectI.Intersect(painted ?? default, bitmap.Info.Rect);
     }
 
-    static IEnumerable<Tile> Cut(SKBitmap bitmap, SKRectI painted)
+    static Tile[] Cut(SKBitmap bitmap, SKRectI painted)
     {
+        var areas = new List<SKRectI>();
         for (var top = painted.Top; top < painted.Bottom; top += TileSide)
         {
             for (var left = painted.Left; left < painted.Right; left += TileSide)
-            {
-                if (
-                    CutOut(bitmap, SKRectI.Intersect(SKRectI.Create(left, top, TileSide, TileSide), painted)) is
-                    { } tile
-                )
-                    yield return tile;
-            }
+                areas.Add(SKRectI.Intersect(SKRectI.Create(left, top, TileSide, TileSide), painted));
         }
+        var tiles = new Tile?[areas.Count];
+        if (areas.Count > MostTilesPackedAlone)
+            Parallel.For(0, areas.Count, Pack);
+        else
+        {
+            for (var i = 0; i < areas.Count; i++)
+                Pack(i);
+        }
+        return [.. tiles.OfType<Tile>()];
+
+        void Pack(int i) => tiles[i] = CutOut(bitmap, areas[i]);
     }
 
     /// <summary>Null where nothing is painted. Beyond the picture's edges the border repeats them.</summary>

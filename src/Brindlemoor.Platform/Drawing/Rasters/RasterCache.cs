@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Brindlemoor.Platform.Drawing;
 
 /// <summary>
@@ -17,10 +15,11 @@ sealed class RasterCache(ILog log)
     const int NaturalStep = 8;
     const int Steps = 13;
 
+    static readonly float[] Zooms = [.. Enumerable.Range(-NaturalStep, Steps).Select(step => float.Exp2(step / 2f))];
+
     readonly Dictionary<Artwork, Slot[]> slots = [];
-    readonly ConcurrentQueue<(Artwork Art, Raster Raster)> preloaded = new();
+    readonly RasterWorker worker = new(log);
     readonly Queue<Artwork> outdated = [];
-    Task? updating;
     float windowScale;
     long frame;
     long rescaledAt;
@@ -29,7 +28,10 @@ sealed class RasterCache(ILog log)
     /// <summary>Makes every picture at its best size before it is drawn, as a screenshot needs.</summary>
     public bool IsExact { get; init; }
 
-    public void Preload(Artwork art, float scale) => preloaded.Enqueue((art, new Raster(art, scale)));
+    bool IsWindowSteady => frame - rescaledAt >= SteadyFrames;
+
+    /// <summary>May be called from any thread.</summary>
+    public void Preload(Artwork art, float scale) => worker.Do(new(art, NaturalStep, scale));
 
     /// <param name="now">Seconds of game time.</param>
     public void BeginFrame(float scale, double now)
@@ -37,12 +39,7 @@ sealed class RasterCache(ILog log)
         frame++;
         if (scale != windowScale)
             (windowScale, rescaledAt) = (scale, frame);
-        while (preloaded.TryDequeue(out var ready))
-        {
-            SlotsOf(ready.Art)[NaturalStep].Raster ??= ready.Raster;
-            if (ready.Raster.Scale != scale)
-                outdated.Enqueue(ready.Art);
-        }
+        TakeFinished();
         if (!IsExact)
             FollowWindow();
         if ((long)now != (long)time)
@@ -55,33 +52,40 @@ sealed class RasterCache(ILog log)
     {
         var (all, step) = (SlotsOf(art), StepFor(zoom));
         ref var wanted = ref all[step];
-        wanted.FramesWanted = wanted.LastFrame >= frame - 1 ? wanted.FramesWanted + (int)(frame - wanted.LastFrame) : 0;
-        (wanted.LastFrame, wanted.LastTime) = (frame, time);
-        var scale = ScaleOf(step);
-        if (wanted.Ready?.Scale == scale)
-            return wanted.Raster;
+        if (wanted.Raster?.Scale == ScaleOf(step))
+            return Use(ref wanted);
 
-        if (IsExact || Nearest(all, scale) is not { } standIn)
+        if (IsExact || Nearest(all, ScaleOf(step)) is not { } standIn)
         {
             step = IsExact || zoom > 0.5f ? step : NaturalStep;
-            return all[step].HasFailed ? null : all[step].Keep(TryRasterise(art, ScaleOf(step)));
+            if (!all[step].HasFailed)
+                worker.Do(new(art, step, ScaleOf(step)));
+            TakeFinished();
+            return Use(ref all[step]);
         }
-        if (wanted.FramesWanted >= SteadyFrames && frame - rescaledAt >= SteadyFrames && !wanted.HasFailed)
-            wanted.Job ??= RasteriseLater(art, scale);
-        all[standIn].LastTime = time;
-        return all[standIn].Raster;
+
+        wanted.WantedSince = wanted.LastWanted >= frame - 1 ? wanted.WantedSince : frame;
+        wanted.LastWanted = frame;
+        if (frame - wanted.WantedSince >= SteadyFrames && IsWindowSteady)
+            Order(art, step);
+        return Use(ref all[standIn]);
     }
 
-    /// <summary>The next power of √2, which a picture may exceed by a tenth before it looks soft.</summary>
-    static int StepFor(float zoom) =>
-        (int)Math.Clamp(NaturalStep + float.Ceiling(2 * float.Log2(zoom) - 0.3f), 0, Steps - 1);
+    /// <summary>The smallest step that the zoom exceeds by no more than a tenth, beyond which a picture looks soft.</summary>
+    static int StepFor(float zoom)
+    {
+        var step = Steps - 1;
+        while (step > 0 && zoom <= 1.11f * Zooms[step - 1])
+            step--;
+        return step;
+    }
 
     static int? Nearest(Slot[] all, float scale)
     {
         (int? Step, float Misfit) nearest = (null, float.MaxValue);
         for (var step = 0; step < Steps; step++)
         {
-            if (all[step].Ready is not { } raster)
+            if (all[step].Raster is not { } raster)
                 continue;
             // Too many pixels look better than too few.
             var misfit = raster.Scale >= scale ? raster.Scale / scale : 2 * scale / raster.Scale;
@@ -91,22 +95,36 @@ sealed class RasterCache(ILog log)
         return nearest.Step;
     }
 
-    float ScaleOf(int step) => windowScale * float.Exp2((step - NaturalStep) / 2f);
+    float ScaleOf(int step) => windowScale * Zooms[step];
 
     Slot[] SlotsOf(Artwork art) => slots.TryGetValue(art, out var known) ? known : slots[art] = new Slot[Steps];
 
-    Task<Raster?> RasteriseLater(Artwork art, float scale) => Task.Run(() => TryRasterise(art, scale));
-
-    Raster? TryRasterise(Artwork art, float scale)
+    Raster? Use(ref Slot slot)
     {
-        try
+        slot.LastUsed = time;
+        return slot.Raster;
+    }
+
+    void Order(Artwork art, int step)
+    {
+        ref var slot = ref SlotsOf(art)[step];
+        if (slot.IsOrdered || slot.HasFailed || slot.Raster?.Scale == ScaleOf(step))
+            return;
+        slot.IsOrdered = true;
+        worker.Start(new(art, step, ScaleOf(step)));
+    }
+
+    void TakeFinished()
+    {
+        while (worker.TryTake(out var job))
         {
-            return new Raster(art, scale);
-        }
-        catch (Exception exception)
-        {
-            log.Error(exception);
-            return null;
+            ref var slot = ref SlotsOf(job.Art)[job.Step];
+            // The atlas knows a raster that is on show, so an equal one does not take its place.
+            if (slot.Raster?.Scale != ScaleOf(job.Step))
+                slot.Raster = job.Result ?? slot.Raster;
+            (slot.IsOrdered, slot.HasFailed, slot.LastUsed) = (false, job.Result is null, time);
+            if (job.Scale != ScaleOf(job.Step) && !job.Art.IsFleeting)
+                outdated.Enqueue(job.Art);
         }
     }
 
@@ -119,16 +137,8 @@ sealed class RasterCache(ILog log)
             foreach (var art in slots.Keys.Where(art => !art.IsFleeting))
                 outdated.Enqueue(art);
         }
-        while (
-            frame - rescaledAt >= SteadyFrames
-            && updating is not { IsCompleted: false }
-            && outdated.TryDequeue(out var art)
-        )
-        {
-            ref var natural = ref SlotsOf(art)[NaturalStep];
-            if (natural.Ready?.Scale != windowScale)
-                updating = natural.Job ??= RasteriseLater(art, windowScale);
-        }
+        while (IsWindowSteady && worker.IsIdle && outdated.TryDequeue(out var art))
+            Order(art, NaturalStep);
     }
 
     void DropUnused()
@@ -141,7 +151,7 @@ sealed class RasterCache(ILog log)
             var isInUse = !art.IsFleeting;
             for (var step = 0; step < Steps; step++)
             {
-                if (step == kept || all[step].LastTime > tooOld)
+                if (step == kept || all[step].LastUsed > tooOld)
                     isInUse = true;
                 else
                     all[step].Raster = null;
@@ -155,19 +165,10 @@ sealed class RasterCache(ILog log)
     struct Slot
     {
         public Raster? Raster;
-        public Task<Raster?>? Job;
+        public bool IsOrdered;
         public bool HasFailed;
-        public int FramesWanted;
-        public long LastFrame;
-        public double LastTime;
-
-        /// <summary>The raster, after taking in a new one if a worker has finished it.</summary>
-        public Raster? Ready => Job is { IsCompleted: true } done ? Keep(done.Result) : Raster;
-
-        public Raster? Keep(Raster? made)
-        {
-            (Job, HasFailed) = (null, made is null);
-            return Raster = made ?? Raster;
-        }
+        public long WantedSince;
+        public long LastWanted;
+        public double LastUsed;
     }
 }

@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+
+namespace Brindlemoor.Platform.Drawing;
+
+/// <summary>An artwork to be rasterised for one step of size, and what came of it: null if it cannot be drawn.</summary>
+readonly record struct RasterJob(Artwork Art, int Step, float Scale, Raster? Result = null);
+
+/// <summary>Makes rasters on other threads. Asking for one allocates nothing.</summary>
+sealed class RasterWorker(ILog log) : IThreadPoolWorkItem
+{
+    readonly ConcurrentQueue<RasterJob> waiting = new();
+    readonly ConcurrentQueue<RasterJob> finished = new();
+    int running;
+
+    public bool IsIdle => Volatile.Read(ref running) == 0;
+
+    public void Start(RasterJob job)
+    {
+        Interlocked.Increment(ref running);
+        waiting.Enqueue(job);
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    /// <summary>Does a job on the caller's thread, and leaves it to be taken like any other.</summary>
+    public void Do(RasterJob job) => finished.Enqueue(job with { Result = TryRasterise(job.Art, job.Scale) });
+
+    public bool TryTake(out RasterJob job) => finished.TryDequeue(out job);
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        if (waiting.TryDequeue(out var job))
+            Do(job);
+        Interlocked.Decrement(ref running);
+    }
+
+    Raster? TryRasterise(Artwork art, float scale)
+    {
+        try
+        {
+            return new Raster(art, scale);
+        }
+        catch (Exception exception)
+        {
+            log.Error(exception);
+            return null;
+        }
+    }
+}
