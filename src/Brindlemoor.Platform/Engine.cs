@@ -79,7 +79,7 @@ public sealed class Engine
     public Task<T> InBackground<T>(Func<T> work) => Device.IsHeadless ? Task.FromResult(work()) : Task.Run(work);
 
     /// <summary>Starts getting the art, sounds and fonts ready on worker threads.</summary>
-    public Preloading Preload() => Register(new Preloading(this, renderer.Rasters));
+    public Preloading Preload(params Action[] alsoDo) => Register(new Preloading(this, renderer.Rasters, alsoDo));
 
     /// <summary>Runs one frame, without drawing it.</summary>
     public void Step(float seconds)

@@ -6,7 +6,7 @@ public sealed class Preloading
     readonly List<Action> jobs;
     int jobsDone;
 
-    internal Preloading(Engine engine, RasterCache rasters)
+    internal Preloading(Engine engine, RasterCache rasters, Action[] otherJobs)
     {
         var (content, scale) = (engine.Content, engine.Screen.Scale);
         var sounds = content.List("Sound", ".ogg").Select(name => $"Sound/{name}");
@@ -18,6 +18,7 @@ public sealed class Preloading
         [
             () => FontBook.ReportMissingScripts(engine.Log),
             .. art.Select(name => (Action)(() => Rasterise(name))),
+            .. otherJobs,
             .. sounds.Select(clip => (Action)(() => engine.Audio.Preload(clip))),
         ];
 

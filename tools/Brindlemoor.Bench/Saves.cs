@@ -51,6 +51,7 @@ sealed class Saves : IDisposable
         game.Step();
 
         var folder = Empty();
+        StreakLevel.WriteTo(folder);
         using var backend = new SqliteBackend(folder, game.Device, TimeProvider.System);
         return backend.TryWrite(game.Saved.ToDictionary(pair => pair.Key, object? (pair) => pair.Value))
             ? folder

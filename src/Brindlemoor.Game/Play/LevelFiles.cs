@@ -19,6 +19,9 @@ public static class LevelFiles
         return downloaded ?? Read(stage, () => Decipher(BuiltIn(stage)));
     }
 
+    /// <summary>Reads a level for nothing, since the first one also loads the cipher. May be called from any thread.</summary>
+    public static void WarmUp() => Read(1, () => Decipher(BuiltIn(1)));
+
     static string BuiltIn(int stage) =>
         Engine.Current.Content.ReadText($"Map/{NameOf(stage)}.txt")
         ?? throw new FileNotFoundException("It has no file.");

@@ -57,8 +57,10 @@ sealed class Painter(RasterCache rasters, SpriteQueue sprites)
     /// <summary>Draws only what lies within a part of the area.</summary>
     public void DrawPart(Artwork art, Rect area, Rect part)
     {
+        if (!Shows(part))
+            return;
         var borderScale = Slicing.BorderScale(art, area.Size);
-        if (!Shows(part) || rasters.Get(art, Zoom * borderScale) is not { } raster)
+        if (rasters.Get(art, Zoom * borderScale) is not { } raster)
             return;
         var (slicing, toSurface) = (new Slicing(art, raster.Size, area, borderScale), Matrix * toPixels);
         if (!raster.Solid.IsEmpty)

@@ -1,3 +1,5 @@
+using Brindlemoor.Tools.Playthrough;
+
 namespace Brindlemoor.Bench;
 
 /// <summary>Plays level after level in the window, with the win, the planting and the map between them.</summary>
@@ -21,35 +23,33 @@ static class LongRun
 
     static double Play(Session session, int level)
     {
-        var game = session.Game;
+        var (game, popUps) = (session.Game, new PopUps(session.Game));
         session.Do(() => PanelLevel.Open(level));
         game.Wait(1);
         session.Deal(level);
-        MakeMoves(game);
-        game.Tap(Texts.Ok);
-        game.Wait(1);
-        if (!GameUIManager.Instance.Flower.IsPlanting && game.Shows(Texts.Ok))
-            game.Tap(Texts.Ok);
-        game.FinishPlanting();
-        session.GoTo(SceneType.Level);
+        for (AwaitTurn(); !GameManager.Instance.IsGameOver; AwaitTurn())
+            MakeMove(game);
+        popUps.AnswerUntil(() => SceneManager.Instance.NowScene == SceneType.Level);
         session.Settle();
         return Session.ResidentMegabytes;
+
+        void AwaitTurn() =>
+            popUps.AnswerUntil(() =>
+                GameManager.Instance.IsGameOver
+                || (GameManager.Instance.CanTouch && popUps.Top is null && !TipManager.Instance.Mask.TakesTaps)
+            );
     }
 
     /// <summary>Takes the first move there is. A level that this would lose is given as won at its last move.</summary>
-    static void MakeMoves(GameDriver game)
+    static void MakeMove(GameDriver game)
     {
-        var moves = new List<Move>();
-        for (game.WaitForTable(); !GameManager.Instance.IsGameOver; game.WaitForTable())
-        {
-            var trial = game.Table.Clone();
-            trial.ListMoves(moves, withSaveSlot: false);
-            var move = moves.MinBy(move => move.Kind != MoveKind.Pick);
-            trial.Play(move);
-            if (trial.GetVerdict() == Verdict.Playing)
-                game.Play(move);
-            else
-                GameManager.Instance.Pass();
-        }
+        var (trial, moves) = (game.Table.Clone(), new List<Move>());
+        trial.ListMoves(moves);
+        var move = moves.Count > 0 ? moves.MinBy(move => move.Kind != MoveKind.Pick) : Move.SaveSlot;
+        trial.Play(move);
+        if (trial.GetVerdict() == Verdict.Playing)
+            game.Play(move);
+        else
+            GameManager.Instance.Pass();
     }
 }

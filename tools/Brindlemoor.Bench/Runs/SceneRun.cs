@@ -15,37 +15,12 @@ sealed class SceneRun(Session session)
     public static SceneResults Run(string dataFolder)
     {
         using var session = new Session(dataFolder);
+        DataManager.MapData[StreakStage] = StreakLevel.ReadFrom(dataFolder);
         return new SceneRun(session).PlayAll();
     }
 
-    /// <summary>The same shape, with plain gold cards that can be picked in one run from the last to the first.</summary>
-    static Level AsOneStreak(Level level) =>
-        level with
-        {
-            Cards =
-            [
-                .. level.Cards.Select(card =>
-                    card with
-                    {
-                        Design = new(CardType.Normal, IsGold: true, IsFaceDown: card.Design.IsFaceDown),
-                    }
-                ),
-            ],
-            TargetCombo = 0,
-            FixedDeals =
-            [
-                new FixedDeal(
-                    new int[level.HandCardCount],
-                    [.. level.Cards.Select((_, id) => (level.Cards.Count - id) % 13)]
-                ),
-            ],
-        };
-
     SceneResults PlayAll()
     {
-        var fullest = Enumerable.Range(1, DataManager.StageMax).Select(LevelFiles.TryLoad).MaxBy(l => l!.Cards.Count)!;
-        game.SupplyLevel(StreakStage, AsOneStreak(fullest));
-
         var scrolling = Time("Scrolling map", ScrollMap);
         session.Settle();
         var mapAtRest = StayAtRest();

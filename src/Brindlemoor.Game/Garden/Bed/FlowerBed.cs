@@ -25,6 +25,7 @@ public sealed class FlowerBed : Node
         Index = fields.Count - 1;
         this.X = -Distance * Index;
         ShowSlider(0);
+        RestFarFields();
     }
 
     public IReadOnlyList<FlowerSlot> Fields => fields;
@@ -71,6 +72,15 @@ public sealed class FlowerBed : Node
             Complete();
         else
             Run(SunLight(Growing, ++stageDue, delay: 0));
+    }
+
+    protected override void OnFrame() => RestFarFields();
+
+    /// <summary>A garden grows to hundreds of flowers, of which only those in sight and the newest need to move.</summary>
+    void RestFarFields()
+    {
+        for (var i = 0; i < fields.Count - 2; i++)
+            fields[i].Active = Math.Abs(this.X + i * Distance) < Distance;
     }
 
     void Complete()

@@ -63,6 +63,8 @@ public sealed class FlowerSlot : Node
             Run(BeeAni(BeeClips[index]));
     }
 
+    protected override void OnDisable() => (bee.Active, isBeeAni) = (false, false);
+
     IEnumerable<Wait> BeeAni(string clip)
     {
         isBeeAni = true;

@@ -57,8 +57,11 @@ sealed class Atlas(Sheet sheet) : IDisposable
 
     SKRectI? FindRoom(SKSizeI size)
     {
-        for (var top = 0; top + size.Height <= Cells; top++)
+        // Large tiles fill the sheet from one end and small ones from the other, so that those leave no useless gaps.
+        var isLarge = size.Height * cellSide >= Tile.LargestSide * 3 / 4;
+        for (var tried = 0; tried + size.Height <= Cells; tried++)
         {
+            var top = isLarge ? Cells - size.Height - tried : tried;
             var free = UInt128.MaxValue;
             for (var row = top; row < top + size.Height && free != 0; row++)
                 free &= ~taken[row];

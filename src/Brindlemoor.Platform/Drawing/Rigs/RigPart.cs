@@ -10,7 +10,7 @@ sealed partial class RigPart : Artwork
     /// <summary>No piece reaches further than this from its bone.</summary>
     const float Reach = 1024;
 
-    readonly Lazy<(SKPicture Picture, SKRect Covered)> recording;
+    readonly Lazy<Recording> recording;
 
     public RigPart(XElement document, IReadOnlyList<XElement> elements)
     {
@@ -25,16 +25,13 @@ sealed partial class RigPart : Artwork
         recording = new(() => Record(markup));
     }
 
-    public override Vector2 Size => new(Covered.Width, Covered.Height);
+    public override Vector2 Size => Area.Size;
 
     /// <summary>Where it lies from its bone, with y up.</summary>
-    public Rect Area =>
-        new(new(Covered.Left - Reach, Reach - Covered.Bottom), new(Covered.Right - Reach, Reach - Covered.Top));
-
-    SKRect Covered => recording.Value.Covered;
+    public Rect Area => recording.Value.Area;
 
     private protected override void Paint(SKCanvas canvas) =>
-        canvas.DrawPicture(recording.Value.Picture, -Covered.Left, -Covered.Top);
+        canvas.DrawPicture(recording.Value.Picture, -Reach - Area.Min.X, Area.Max.Y - Reach);
 
     [GeneratedRegex(@"^(?:url\()?#([^)]+)")]
     private static partial Regex Reference();
@@ -64,7 +61,7 @@ sealed partial class RigPart : Artwork
         return needed;
     }
 
-    static (SKPicture, SKRect) Record(string markup)
+    static Recording Record(string markup)
     {
         using var recorder = new SKPictureRecorder();
         // With a tree of bounds the recording knows how much of its area was really drawn on.
@@ -74,6 +71,9 @@ sealed partial class RigPart : Artwork
             new(2 * Reach)
         );
         var picture = recorder.EndRecording();
-        return (picture, SKRectI.Ceiling(SKRect.Inflate(picture.CullRect, 2, 2), outwards: true));
+        var drawn = SKRectI.Ceiling(SKRect.Inflate(picture.CullRect, 2, 2), outwards: true);
+        return new(picture, new(new(drawn.Left - Reach, Reach - drawn.Bottom), new(drawn.Right - Reach, Reach - drawn.Top)));
     }
+
+    sealed record Recording(SKPicture Picture, Rect Area);
 }
