@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brindlemoor.Platform;
 
 /// <summary>The work of getting fonts, sounds and art ready, which goes on while frames are drawn.</summary>
@@ -25,7 +27,7 @@ public sealed class Preloading
         // A game that draws nothing needs none of it, and its frames must not depend on how fast a thread is.
         if (engine.Device.IsHeadless)
             jobs.Clear();
-        var nextJob = -1;
+        var (nextJob, start) = (-1, Stopwatch.GetTimestamp());
         for (var worker = 0; worker < Math.Min(jobs.Count, Math.Clamp(Environment.ProcessorCount - 1, 1, 8)); worker++)
             new Thread(Work) { IsBackground = true, Name = "Preloading" }.Start();
 
@@ -34,9 +36,11 @@ public sealed class Preloading
             for (int job; (job = Interlocked.Increment(ref nextJob)) < jobs.Count; )
             {
                 engine.Guard(jobs[job]);
+                if (Interlocked.Increment(ref jobsDone) < jobs.Count)
+                    continue;
+                engine.Log.Info($"Loaded in {Stopwatch.GetElapsedTime(start).TotalSeconds:F2} s.");
                 // Reading the art leaves far more garbage than play ever will.
-                if (Interlocked.Increment(ref jobsDone) == jobs.Count)
-                    Heaps.Shrink();
+                Heaps.Shrink();
             }
         }
 

@@ -10,7 +10,10 @@ static class StreakLevel
 
     public static void WriteTo(string dataFolder)
     {
-        var fullest = Enumerable.Range(1, DataManager.StageMax).Select(LevelFiles.TryLoad).MaxBy(level => level!.Cards.Count)!;
+        var fullest = Enumerable
+            .Range(1, DataManager.StageMax)
+            .Select(LevelFiles.TryLoad)
+            .MaxBy(level => level!.Cards.Count)!;
         var text = EncryptData.EncryptString(LevelWriter.Write(AsOneStreak(fullest)), GameOptions.Current.LevelKey);
         File.WriteAllText(Path.Combine(dataFolder, FileName), text);
     }

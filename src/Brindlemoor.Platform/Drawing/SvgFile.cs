@@ -42,7 +42,8 @@ sealed class SvgFile : Artwork
         );
 
     /// <summary>Paints a document so that its view box fills the given size.</summary>
-    public static void PaintMarkup(SKCanvas canvas, string markup, Vector2 size) => PaintOnce(canvas, Parse(markup), size);
+    public static void PaintMarkup(SKCanvas canvas, string markup, Vector2 size) =>
+        PaintOnce(canvas, Parse(markup), size);
 
     /// <summary>Starts parsing it on a worker thread, for the next time that it is painted.</summary>
     public void ReadAhead() => readAhead = Task.Run(Read);

@@ -15,7 +15,10 @@ sealed record Rest(int Ticks, long Bytes)
     /// <summary>A tick is told by its allocating at the same moment of every single second.</summary>
     public static Rest Of(List<Frame> frames)
     {
-        var moments = frames.Index().GroupBy(frame => frame.Index % FramesPerSecond, frame => frame.Item.Bytes).ToList();
+        var moments = frames
+            .Index()
+            .GroupBy(frame => frame.Index % FramesPerSecond, frame => frame.Item.Bytes)
+            .ToList();
         var ticks = moments.Where(bytes => bytes.All(count => count > 0)).Take(MostTicks).ToList();
         return new(ticks.Count, moments.Except(ticks).Sum(bytes => bytes.Sum()));
     }

@@ -18,13 +18,7 @@ public sealed class Loading : Node
     public Loading(Func<float> progress)
     {
         this.progress = progress;
-        this.With(
-            new Picture(Backdrop),
-            new Picture(Logo).At(0, 260),
-            Plates.Pill(504, 72).At(0, -480),
-            bar,
-            label
-        );
+        this.With(new Picture(Backdrop), new Picture(Logo).At(0, 260), Plates.Pill(504, 72).At(0, -480), bar, label);
     }
 
     /// <summary>Raised when the bar is full; the screen is gone by then.</summary>

@@ -11,8 +11,11 @@ sealed class Atlas(Sheet sheet) : IDisposable
     /// <summary>Cells along a side: one for each bit of a row.</summary>
     public const int Cells = 128;
 
+    /// <summary>Tiles that lingered any longer would scatter new ones all over the sheet.</summary>
+    const int FramesKept = 240;
+
     /// <summary>When room runs out, tiles go that have not been drawn for so many frames, the oldest first.</summary>
-    static readonly int[] Ages = [3600, 600, 60, 2];
+    static readonly int[] Ages = [60, 2];
 
     readonly UInt128[] taken = new UInt128[Cells];
     readonly Dictionary<Tile, Berth> berths = new(capacity: 2048);
@@ -22,7 +25,11 @@ sealed class Atlas(Sheet sheet) : IDisposable
 
     public SKImage Image => sheet.Image;
 
-    public void BeginFrame() => frame++;
+    public void BeginFrame()
+    {
+        if (++frame % 30 == 0)
+            Evict(FramesKept);
+    }
 
     /// <summary>What to add to a place in the tile's raster to find it on the sheet; null if this frame has filled it.</summary>
     public Vector2? TryPlace(Tile tile)

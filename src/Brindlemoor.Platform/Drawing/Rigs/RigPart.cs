@@ -72,7 +72,10 @@ sealed partial class RigPart : Artwork
         );
         var picture = recorder.EndRecording();
         var drawn = SKRectI.Ceiling(SKRect.Inflate(picture.CullRect, 2, 2), outwards: true);
-        return new(picture, new(new(drawn.Left - Reach, Reach - drawn.Bottom), new(drawn.Right - Reach, Reach - drawn.Top)));
+        return new(
+            picture,
+            new(new(drawn.Left - Reach, Reach - drawn.Bottom), new(drawn.Right - Reach, Reach - drawn.Top))
+        );
     }
 
     sealed record Recording(SKPicture Picture, Rect Area);
