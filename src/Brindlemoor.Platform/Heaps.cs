@@ -14,7 +14,7 @@ public static unsafe class Heaps
         if (set is null)
             return;
         set(MappedFrom, 512 * 1024);
-        set(MostArenas, 2);
+        set(MostArenas, 8);
     }
 
     /// <summary>Hands the system back all the room that is free in them. It stops the game for a frame or two.</summary>
