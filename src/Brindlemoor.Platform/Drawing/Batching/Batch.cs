@@ -70,7 +70,7 @@ sealed class Batch : IDisposable
     }
 
     /// <summary>Draws what has been added.</summary>
-    public void Draw() => triangles.Draw(surface.Canvas, paints[(int)brush]);
+    public void Draw() => triangles.Draw(surface.Canvas, paints[(int)brush], isTinted: brush != Brush.Copy);
 
     public void Dispose()
     {

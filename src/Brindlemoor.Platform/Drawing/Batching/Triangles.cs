@@ -35,17 +35,19 @@ sealed partial class Triangles
         }
     }
 
-    /// <summary>Draws them, each as the paint times its colour, and begins anew.</summary>
-    public void Draw(SKCanvas canvas, SKPaint paint)
+    /// <summary>Draws them, and begins anew.</summary>
+    /// <param name="isTinted">Multiplies the paint by each one's colour.</param>
+    public void Draw(SKCanvas canvas, SKPaint paint, bool isTinted)
     {
         if (indexCount > 0)
         {
+            ReadOnlySpan<uint> tints = isTinted ? colors : null;
             var copy = Copy(
                 SKVertexMode.Triangles,
                 cornerCount,
                 Floats(places),
                 Floats(sources),
-                colors,
+                tints,
                 indexCount,
                 indices
             );
