@@ -25,6 +25,9 @@ public sealed class GameDriver : IDisposable
     Action<float>? runFrame;
     int starts;
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public Engine Engine => engine ?? throw new InvalidOperationException("The game has not been started.");
 
     /// <summary>What is on disk: all that was committed, and all that a restart will find.</summary>
@@ -86,6 +89,7 @@ public sealed class GameDriver : IDisposable
             else
                 runFrame(FrameSeconds);
             ThrowOnError();
+            Stepped?.Invoke();
         }
     }
 

@@ -24,4 +24,13 @@ sealed class Grace(GameDriver game, float seconds)
         }
         standing = still;
     }
+
+    /// <summary>Between two looks: forgets what is no longer amiss, so that a like complaint later starts afresh.</summary>
+    public void ForgetMended(Func<IEnumerable<string>> complaints)
+    {
+        if (engine != game.Engine || standing.Count == 0)
+            return;
+        foreach (var mended in standing.Keys.Except(complaints()).ToList())
+            standing.Remove(mended);
+    }
 }

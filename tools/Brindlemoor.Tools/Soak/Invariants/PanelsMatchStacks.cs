@@ -1,16 +1,23 @@
 namespace Brindlemoor.Tools.Soak;
 
 /// <summary>The panels on the two stacks are the ones on the screen, in the same order.</summary>
-sealed class PanelsMatchStacks(GameDriver game) : IInvariant
+sealed class PanelsMatchStacks : IInvariant
 {
-    readonly Grace grace = new(game, seconds: 3);
+    readonly Grace grace;
+
+    public PanelsMatchStacks(GameDriver game)
+    {
+        grace = new(game, seconds: 3);
+        // A panel that reopens after each video is fading out again at every look, yet never lingers.
+        game.Stepped += () => grace.ForgetMended(() => Mismatches(Panels()));
+    }
 
     public static IEnumerable<PanelNode> Stacked() =>
         PanelManager.Instance.PanelStack.Concat<PanelNode>(UIManager.Instance.PanelStack);
 
     public void Check()
     {
-        var panels = PanelViews.Instance.Children.OfType<PanelNode>().ToList();
+        var panels = Panels();
         var stacked = Stacked().ToHashSet();
         if (panels.Find(panel => panel.IsOpen != stacked.Contains(panel)) is { } odd)
             throw new BrokenInvariant($"{odd.Name} and its stack disagree on whether it is open.");
@@ -20,6 +27,8 @@ sealed class PanelsMatchStacks(GameDriver game) : IInvariant
             throw new BrokenInvariant($"The table takes taps under {top.Name}.");
         grace.Allow(Mismatches(panels));
     }
+
+    static List<PanelNode> Panels() => [.. PanelViews.Instance.Children.OfType<PanelNode>()];
 
     static void CheckOrder(IEnumerable<PanelNode> stack, List<PanelNode> backToFront)
     {
