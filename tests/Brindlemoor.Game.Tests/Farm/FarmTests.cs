@@ -173,6 +173,26 @@ public sealed class FarmTests : GameTest
         Assert.Equal(["!"], tab.Shown<Label>().Select(label => label.Text));
     }
 
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(9, true)]
+    public void The_maps_farm_icon_comes_with_level_nine_and_leads_to_the_farm(int level, bool isShown)
+    {
+        Game.StartOnQuietMap(level, () => Stored.SetFlag("BackFromFeedRate", true));
+        var icon = Game.Find<FeedIcon>();
+        Assert.Equal(isShown, Game.Reach(icon) is not null);
+        if (!isShown)
+            return;
+
+        Game.Tap(icon);
+        Game.Wait(0.5f);
+        Assert.Equal(SceneType.Feed, SceneManager.Instance.NowScene);
+        Assert.Single(Statuses);
+        Game.Tap(Texts.Home);
+        Game.Wait(0.5f);
+        Assert.NotNull(Game.Reach(icon));
+    }
+
     [Fact]
     public void An_animal_in_the_very_middle_finds_somewhere_to_go()
     {

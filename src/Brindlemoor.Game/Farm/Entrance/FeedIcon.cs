@@ -1,6 +1,6 @@
 namespace Brindlemoor.Game.Farm;
 
-/// <summary>Appears on the map when an animal has been won, and leads the player to the farm.</summary>
+/// <summary>The map's way to the farm, from level nine on. It pulses when an animal has been won, to lead the player there.</summary>
 public sealed class FeedIcon : Node
 {
     const int FirstLevel = 9;
@@ -9,22 +9,33 @@ public sealed class FeedIcon : Node
 
     public FeedIcon()
     {
-        icon = new EventIcon("Map/Bar/Farm", Texts.Farm, EnterFeedScene, Palette.Clover).Hidden();
+        icon = new EventIcon("Map/Bar/Farm", Texts.Farm, EnterFeedScene, Palette.Clover);
         Add(icon.With(new FarmTip().At(34, 42)));
         icon.Face.Add(Shine.Twinkle(EventIcon.Width, EventIcon.Height, 4));
     }
 
+    protected override void OnEnable()
+    {
+        icon.KillTweens();
+        (icon.Scale, icon.Active) = (Vector3.One, !DataManager.GetStageStatus(FirstLevel));
+    }
+
     public void ShowAni()
     {
-        icon.Active = !DataManager.GetStageStatus(FirstLevel);
-        icon.KillTweens();
-        icon.Scaled(1).ScaleTo(1.05f, 0.5f).Looped(LoopMode.Yoyo);
+        OnEnable();
+        icon.ScaleTo(1.05f, 0.5f).Looped(LoopMode.Yoyo);
     }
 
     void EnterFeedScene()
     {
         AudioManager.Instance.PlaySound(SoundName.ButtonClick);
         SceneManager.Instance.LoadScene(SceneType.Level, SceneType.Feed);
+        HideAni();
+    }
+
+    // The map shows the icon again when the player comes back to it.
+    void HideAni()
+    {
         icon.KillTweens();
         icon.Active = false;
     }
