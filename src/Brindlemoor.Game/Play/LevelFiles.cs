@@ -19,6 +19,10 @@ public static class LevelFiles
         return downloaded ?? Read(stage, () => Decipher(BuiltIn(stage)));
     }
 
+    /// <summary>Whether an error is one that a damaged, missing or locked level file gives.</summary>
+    public static bool IsUnreadable(Exception error) =>
+        error is FormatException or CryptographicException || FileErrors.Covers(error);
+
     /// <summary>Reads a level for nothing, since the first one also loads the cipher. May be called from any thread.</summary>
     public static void WarmUp() => Read(1, () => Decipher(BuiltIn(1)));
 
@@ -34,8 +38,7 @@ public static class LevelFiles
         {
             return LevelReader.Read(xml());
         }
-        catch (Exception error)
-            when (error is FormatException or CryptographicException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsUnreadable(error))
         {
             Engine.Current.Log.Info($"Level {stage} cannot be read: {error.Message}");
             return null;
