@@ -54,6 +54,19 @@ public class LevelCheckTests
     }
 
     [Fact]
+    public void A_level_file_that_cannot_be_opened_is_a_fault_and_not_a_crash()
+    {
+        using var temp = new TempFolder();
+        var folder = new LevelFolder(temp.Root);
+        folder.Write(3, LevelFolder.Shipped.Read(3));
+        var cipher = Path.Combine(temp.Root, "content", "Map", $"{LevelFiles.NameOf(3)}.txt");
+        File.Delete(cipher);
+        Directory.CreateDirectory(cipher);
+
+        Assert.Contains("cannot be read", Assert.Single(CheckReport.Check(folder, 3).Faults));
+    }
+
+    [Fact]
     public void One_table_over_and_over_is_no_set_of_levels()
     {
         var trial = Trial.Run(1, LevelFolder.Shipped.Read(1));

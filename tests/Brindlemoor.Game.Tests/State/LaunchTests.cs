@@ -45,6 +45,24 @@ public sealed class LaunchTests : GameTest
         Game.WaitUntil(() => screen.IsDestroyed, seconds: 0.2f);
     }
 
+    [Fact]
+    public void The_level_reader_warms_up_on_a_thread_that_needs_nothing_of_the_running_game()
+    {
+        Game.Start();
+        var warmUp = LevelFiles.WarmUp();
+        Exception? failure = null;
+        // A thread that sees no game shows that the job reads none of the game's state, which the game thread changes.
+        using (ExecutionContext.SuppressFlow())
+        {
+            var loader = new Thread(() => failure = Record.Exception(warmUp));
+            loader.Start();
+            loader.Join();
+        }
+
+        Assert.Null(failure);
+        Assert.DoesNotContain(Game.Device.LogLines, line => line.Contains("cannot be read"));
+    }
+
     [Theory]
     [InlineData("de-AT", "German")]
     [InlineData("zh-TW", "Chinese")]

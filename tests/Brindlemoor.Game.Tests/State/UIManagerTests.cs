@@ -89,6 +89,16 @@ public sealed class UIManagerTests : GameTest
         Game.Tap(undimmed.Ok);
     }
 
+    [Fact]
+    public void The_store_rings_its_coins_before_it_opens()
+    {
+        Panels.Place(UIPanelType.UIStore, new Probe(isDimmed: true));
+        Open(Undimmed);
+        Game.Device.Sounds.Clear();
+        Open(UIPanelType.UIStore);
+        Assert.Equal(["Sound/coins_shop_open", "Sound/dailog_enter"], Game.Device.Sounds.Select(sound => sound.Clip));
+    }
+
     void Open(UIPanelType type)
     {
         Panels.OpenPanel(type);

@@ -4,11 +4,9 @@ namespace Brindlemoor.Tools.Levels;
 static class LevelSheets
 {
     const int Columns = 6;
-    const int Rows = 5;
-    const int SheetWidth = 2160;
     const float Shrink = 1f / Columns;
 
-    static readonly Vector2 Cell = new Vector2(Screen.Width, 640) * Shrink;
+    static readonly SheetGrid Grid = new(Columns, Rows: 5, new Vector2(Screen.Width, 640) * Shrink, Width: 2160);
 
     /// <summary>Writes levels-001.png and on, each named after its first level.</summary>
     public static void Write(LevelFolder levels, DirectoryInfo folder)
@@ -16,30 +14,14 @@ static class LevelSheets
         folder.Create();
         Work.OnAllCores(
             "Drawing levels",
-            [.. Standards.Numbers.Chunk(Columns * Rows)],
+            [.. Standards.Numbers.Chunk(Grid.Columns * Grid.Rows)],
             numbers => WriteOne(Path.Combine(folder.FullName, $"levels-{numbers[0]:000}.png"), levels, numbers)
         );
         Console.WriteLine($"{Standards.LevelCount} levels drawn on sheets in {folder.FullName}");
     }
 
-    static void WriteOne(string path, LevelFolder levels, int[] numbers)
-    {
-        using var game = new GameDriver().Start();
-        var sheet = new Box(Palette.Cream.Light)
-            .Sized(Screen.Width, Screen.Height)
-            .On(new DrawLayer("Sheet", int.MaxValue));
-        game.Engine.Root.Add(sheet);
-        foreach (var (index, number) in numbers.Index())
-        {
-            var place = new Vector2(index % Columns - (Columns - 1) / 2f, (Rows - 1) / 2f - index / Columns) * Cell;
-            sheet.Add(Tile(number, levels.Read(number)).Scaled(Shrink).At(place.X, place.Y));
-        }
-
-        const float Zoom = SheetWidth / Screen.Width;
-        using var surface = new CpuSurface(SheetWidth, (int)(Screen.Height * Zoom));
-        game.Engine.Draw(surface);
-        surface.SavePng(path, middleRows: (int)(Cell.Y * Rows * Zoom));
-    }
+    static void WriteOne(string path, LevelFolder levels, int[] numbers) =>
+        Grid.Write(path, numbers.Length, index => Tile(numbers[index], levels.Read(numbers[index])).Scaled(Shrink));
 
     static Node Tile(int number, Level level)
     {

@@ -24,7 +24,7 @@ sealed class Boot : Node
         Preloading? preloading = null;
         Listen(new Loading(() => preloading?.Progress ?? 0).Under(this).Finished, EnterGame);
         // The screen's own first frame goes ahead of the rest.
-        Engine.Post(() => preloading = Engine.Preload(LevelFiles.WarmUp));
+        Engine.Post(() => preloading = Engine.Preload(LevelFiles.WarmUp()));
     }
 
     void EnterGame() => Engine.Root.Add(new GameScene());

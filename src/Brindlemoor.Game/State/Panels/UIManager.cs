@@ -21,6 +21,9 @@ public sealed class UIManager : BaseSingleton<UIManager>
     /// <summary>Opens a panel on top, unless it is open already.</summary>
     public void OpenPanel(UIPanelType type)
     {
+        // The store rings its coins whenever it is asked for, even when it is open already.
+        if (type == UIPanelType.UIStore)
+            AudioManager.Instance.PlayEffect(EffectName.CoinsShopOpen);
         if ((GetPanel(type) ?? Create(type)) is not { } panel)
             return;
         // Asked for again on its way out, it would otherwise close and the new opening be lost.

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Brindlemoor.Tools.Levels;
 
 /// <summary>Checks the level files as they ship, and prints what was measured and what is wrong.</summary>
@@ -36,7 +34,7 @@ static class CheckReport
         {
             level = folder.Read(number);
         }
-        catch (Exception error) when (error is FormatException or CryptographicException or IOException)
+        catch (Exception error) when (LevelFiles.IsUnreadable(error))
         {
             return (null, [$"cannot be read: {error.Message.TrimEnd('.')}"]);
         }
