@@ -110,6 +110,24 @@ public sealed class GardenTests : GameTest
     }
 
     [Fact]
+    public void The_flowers_droop_after_ten_idle_seconds_and_cheer_up_at_the_next_pick()
+    {
+        SitDown(flowers: 2, stage: 0);
+        var bloom = Bed.Fields[0].Flowers[0];
+        Game.Pick(0);
+        Game.Wait(9.5f);
+        Assert.Equal("7_standby", bloom.Playing);
+
+        Game.Wait(1);
+        Assert.Equal("7_boring", bloom.Playing);
+        Game.Pick(1);
+        Assert.Equal("7_standby", bloom.Playing);
+
+        Game.Wait(10.5f);
+        Assert.Equal("7_boring", bloom.Playing);
+    }
+
+    [Fact]
     public void A_damaged_garden_still_has_a_flower_to_grow()
     {
         Game.StartAtLevel(

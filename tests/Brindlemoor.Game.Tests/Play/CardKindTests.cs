@@ -88,6 +88,28 @@ public class CardKindTests : TableTest
         AssertScreenMatchesRules();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bonus_card_that_a_bandage_or_the_save_slot_draws_plays_as_a_plain_card(bool bySaveSlot)
+    {
+        Start(Sketch.Level("2+bandage 9+gold 9 9", "A red 5") with { IsUseSave = bySaveSlot });
+        var bonus = Game.CardOf(Table.Hand[^1]);
+
+        Game.Play(bySaveSlot ? Move.SaveSlot : Move.Pick(0));
+        Game.WaitForTable();
+        Assert.Equal((bonus.Id, 4), (Table.Waste[^1], Table.Table.Count));
+        Assert.Empty(bonus.Shown<BonusOverlay>());
+        AssertScreenMatchesRules();
+
+        Undo();
+        Game.Play(Move.Draw);
+        Game.Wait(1);
+        Assert.NotEmpty(bonus.Shown<BonusOverlay>());
+        Game.WaitForTable();
+        Assert.DoesNotContain(bonus.Id, Table.Waste);
+    }
+
     [Fact]
     public void A_long_streak_feeds_the_tasks_and_the_seeds_and_earns_a_hand_card()
     {

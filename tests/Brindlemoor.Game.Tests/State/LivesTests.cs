@@ -32,6 +32,26 @@ public sealed class LivesTests : GameTest
     }
 
     [Fact]
+    public void A_clock_set_back_holds_the_refill_only_until_it_has_caught_up()
+    {
+        StartAndLose(5);
+        Game.Restart(TimeSpan.FromMinutes(-10));
+        Game.Wait(3);
+        var countdown = Game.Find<TopLivesItem>();
+        var frozen = Utility.GetTimeShortString(LivesModel.SecondsPerLife);
+        Assert.Equal(((0, -1), frozen), (Now, countdown.Text.ToString()));
+
+        Game.Clock.Now += TimeSpan.FromMinutes(10);
+        Game.Wait(2);
+        Assert.Equal(0, Lives.CurrentLives);
+        Assert.InRange(Lives.PassedSeconds, 1, 10);
+        Assert.NotEqual(frozen, countdown.Text.ToString());
+
+        Game.Wait(LivesModel.SecondsPerLife);
+        Assert.Equal(1, Lives.CurrentLives);
+    }
+
+    [Fact]
     public void Raising_the_maximum_refills_and_the_next_loss_waits_a_whole_period()
     {
         StartAndLose(2);

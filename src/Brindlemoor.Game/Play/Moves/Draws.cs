@@ -60,6 +60,10 @@ sealed class Draws(Round round, Boredom boredom)
             round.Cards[beneath].Settle();
         AudioManager.Instance.PlaySound(SoundName.PickHandCard);
         var card = round.Cards[id];
+        // Only the player's own draw sets a bonus card off; one that a bandage or the save slot turns up plays as
+        // the plain card that it is, and must not look as if it were about to do more.
+        if (State[id].Type.IsBonus() && !State.IsBonusPending)
+            card.Face.ShowBonus(CardType.Normal);
         var flight = card.SlideTo(round.Piles.Send(card), FlightSeconds).Eased(Ease.Linear);
         card.Flip(faceUp: true, delay: 0.1f);
         round.Piles.TurnHand();

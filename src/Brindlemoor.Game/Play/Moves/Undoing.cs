@@ -14,6 +14,8 @@ sealed class Undoing(Round round)
 
         if (change.Drawn is { } drawn)
         {
+            // Back in the hand, a bonus card is one again.
+            round.Cards[drawn].Face.ShowBonus(round.State[drawn].Type);
             Return(round.Cards[drawn]).Eased(Ease.Linear);
             round.Piles.TurnHand(delay: 0);
             round.Piles.ShowHandCount();

@@ -15,10 +15,10 @@ public sealed class LivesModel : BaseSingleton<LivesModel>
     public LivesModel()
     {
         MaxLives = Math.Clamp(MaxLives, StartingMaxLives, MaxLivesLimited);
-        if (GetLivesLastUsedTime() is not { } origin)
+        if (GetLivesLastUsedTime() is null)
             CurrentLives = MaxLives;
-        else if (WallClock.Now >= origin)
-            SetClock(Utility.GetPassedTime(OriginKey));
+        else
+            ResumeIfCaughtUp();
     }
 
     public int MaxLives
@@ -88,8 +88,20 @@ public sealed class LivesModel : BaseSingleton<LivesModel>
     /// <summary>The step of the refill clock, which the top bar's lives counter makes once a second.</summary>
     public void TimePassOneSeconds()
     {
-        if (!IsFull && PassedSeconds != Stopped)
+        if (IsFull)
+            return;
+        if (PassedSeconds == Stopped)
+            ResumeIfCaughtUp();
+        else
             SetClock(PassedSeconds + 1);
+    }
+
+    // A clock set back behind the last loss holds the refill, but only until it has caught up again: a player without
+    // lives would otherwise watch a countdown that never moves for as long as the game stays open.
+    void ResumeIfCaughtUp()
+    {
+        if (GetLivesLastUsedTime() is { } origin && WallClock.Now >= origin)
+            SetClock(Utility.GetPassedTime(OriginKey));
     }
 
     void SetClock(int secondsSinceOrigin)
