@@ -43,17 +43,11 @@ public static class Tools
         table.SeesNext = true;
     }
 
-    /// <summary>
-    /// Makes every table card a plain one. A joker stays wild. A leaf goes too, picture and all: a plain card pays no
-    /// leaf's cards, and should not look as if it did.
-    /// </summary>
+    /// <summary>Makes every table card a plain one. A joker stays wild, and a leaf stays as a picture that pays nothing.</summary>
     public static void RemoveObstacles(this TableState table)
     {
         table.ClearHistory();
         foreach (var id in table.TableIds)
-            table.Card(id) = table[id].With(CardFlags.Bandaged | CardFlags.Leafy, false) with
-            {
-                Type = CardType.Normal,
-            };
+            table.Card(id) = table[id].With(CardFlags.Bandaged, false) with { Type = CardType.Normal };
     }
 }

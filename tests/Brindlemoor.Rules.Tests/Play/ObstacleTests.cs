@@ -68,7 +68,6 @@ public class ObstacleTests
         Assert.False(table.CanUndo());
         table.Collect(1);
         table.RemoveObstacles();
-        Assert.True(table.MarkOf(2).IsNone);
         Assert.True(table.Pick(2).Happened);
         Assert.Equal(5, table.Hand.Count);
     }
