@@ -101,6 +101,23 @@ public sealed class SoakTests
         Assert.Throws<BrokenInvariant>(() => Killing.CheckStore(folder.Root, Opened(8), Opened(8)));
     }
 
+    [Fact]
+    public void AFailureIsReportedInFullEvenWhenItsLastFrameCannotBeKept()
+    {
+        using var game = new GameDriver().Start();
+        using var folder = new TempFolder();
+        var failure = new Failure(7, 2000, "a new player", new BrokenInvariant("Planted."), "  12   3.40 s  tap Play");
+        File.WriteAllText(folder.PathTo("taken"), "Where the pictures should go.");
+
+        Assert.True(File.Exists(SoakCommand.Pictured(failure, game, folder.Root).LastFrame));
+        var report = SoakCommand.Pictured(failure, game, folder.PathTo("taken")).ToString();
+
+        Assert.All(
+            ["Seed 7", "Planted.", "tap Play", "Its last frame: not kept, since IOException", "--seed 7"],
+            part => Assert.Contains(part, report)
+        );
+    }
+
     static PanelBase Open(PanelType type)
     {
         PanelManager.Instance.EnterPanel(type);
