@@ -118,6 +118,17 @@ public sealed class SoakTests
         );
     }
 
+    [Fact]
+    public void AKillSoakEndsWhenTheGameKeepsClosingByItself()
+    {
+        var (starts, runs) = (0, new Queue<bool>([false, true, false, false, true, true]));
+        Killing.Repeat(3, _ => starts++, runs.Dequeue);
+        Assert.Equal(7, starts);
+
+        var fault = Assert.Throws<InvalidOperationException>(() => Killing.Repeat(3, _ => starts++, () => false));
+        Assert.Contains("closed by itself 10 times in a row", fault.Message);
+    }
+
     static PanelBase Open(PanelType type)
     {
         PanelManager.Instance.EnterPanel(type);
