@@ -35,15 +35,29 @@ public sealed class SoakTests
         ["UnDo is stored as -1"] = _ => Prefs.SetInt("UnDo", -1),
         ["a restart a frame earlier would have lost them"] = game =>
             game.Engine.Root.After(1, Grant.Of(Tool.Joker).Give),
+        // Its day is used up, but the gift waits a second in memory and lands as the sale's clock ticks.
+        ["Undo came from nothing that was stored (SaleTimerSecond changed)"] = game =>
+        {
+            DailyLoginModel.Instance.SaveBonusTime();
+            game.Engine.Root.After(
+                1,
+                () =>
+                {
+                    Prefs.SetInt("SaleTimerSecond", Prefs.GetInt("SaleTimerSecond") + 1);
+                    PanelDaily.Gifts[0].Give();
+                }
+            );
+        },
         ["5 Coins stay owed"] = game =>
         {
             SceneManager.Instance.LoadScene(SceneType.Play, SceneType.Level);
+            QuestPassLevelsModel.Instance.SetCollected();
             OwedRewards.Owe(RewardKind.Coins, 5);
             game.Engine.Input.Suspend();
         },
         ["5 Coins left the ledger and did not arrive"] = _ =>
         {
-            Prefs.SetInt("SourceUsed", 1);
+            QuestPassLevelsModel.Instance.SetCollected();
             var owed = OwedRewards.Owe(RewardKind.Coins, 5);
             GameManager.Instance.After(1, () => owed.Cancel(RewardKind.Coins));
         },
