@@ -67,6 +67,25 @@ public class LevelCheckTests
     }
 
     [Fact]
+    public void A_level_that_cannot_be_read_is_named_and_the_others_are_still_drawn()
+    {
+        using var temp = new TempFolder();
+        var folder = new LevelFolder(temp.Root);
+        folder.Write(1, LevelFolder.Shipped.Read(1));
+        folder.Write(2, LevelFolder.Shipped.Read(2));
+        File.WriteAllText(Path.Combine(temp.Root, "content", "Map", $"{LevelFiles.NameOf(2)}.txt"), "Torn.");
+
+        var faults = LevelSheets.Write(folder, new DirectoryInfo(temp.PathTo("sheets")), [1, 2, 3]);
+
+        Assert.True(File.Exists(temp.PathTo("sheets/levels-001.png")));
+        Assert.Collection(
+            faults,
+            fault => Assert.StartsWith("Level 2 cannot be read", fault),
+            fault => Assert.StartsWith("Level 3 cannot be read", fault)
+        );
+    }
+
+    [Fact]
     public void One_table_over_and_over_is_no_set_of_levels()
     {
         var trial = Trial.Run(1, LevelFolder.Shipped.Read(1));

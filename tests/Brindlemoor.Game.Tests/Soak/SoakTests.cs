@@ -35,15 +35,29 @@ public sealed class SoakTests
         ["UnDo is stored as -1"] = _ => Prefs.SetInt("UnDo", -1),
         ["a restart a frame earlier would have lost them"] = game =>
             game.Engine.Root.After(1, Grant.Of(Tool.Joker).Give),
+        // Its day is used up, but the gift waits a second in memory and lands as the sale's clock ticks.
+        ["Undo came from nothing that was stored (SaleTimerSecond changed)"] = game =>
+        {
+            DailyLoginModel.Instance.SaveBonusTime();
+            game.Engine.Root.After(
+                1,
+                () =>
+                {
+                    Prefs.SetInt("SaleTimerSecond", Prefs.GetInt("SaleTimerSecond") + 1);
+                    PanelDaily.Gifts[0].Give();
+                }
+            );
+        },
         ["5 Coins stay owed"] = game =>
         {
             SceneManager.Instance.LoadScene(SceneType.Play, SceneType.Level);
+            QuestPassLevelsModel.Instance.SetCollected();
             OwedRewards.Owe(RewardKind.Coins, 5);
             game.Engine.Input.Suspend();
         },
         ["5 Coins left the ledger and did not arrive"] = _ =>
         {
-            Prefs.SetInt("SourceUsed", 1);
+            QuestPassLevelsModel.Instance.SetCollected();
             var owed = OwedRewards.Owe(RewardKind.Coins, 5);
             GameManager.Instance.After(1, () => owed.Cancel(RewardKind.Coins));
         },
@@ -99,6 +113,34 @@ public sealed class SoakTests
         File.WriteAllText(folder.PathTo(SqliteBackend.FileName), "Torn in the middle of a write.");
         new SqliteBackend(folder.Root, new MemoryLog(), TimeProvider.System).Dispose();
         Assert.Throws<BrokenInvariant>(() => Killing.CheckStore(folder.Root, Opened(8), Opened(8)));
+    }
+
+    [Fact]
+    public void AFailureIsReportedInFullEvenWhenItsLastFrameCannotBeKept()
+    {
+        using var game = new GameDriver().Start();
+        using var folder = new TempFolder();
+        var failure = new Failure(7, 2000, "a new player", new BrokenInvariant("Planted."), "  12   3.40 s  tap Play");
+        File.WriteAllText(folder.PathTo("taken"), "Where the pictures should go.");
+
+        Assert.True(File.Exists(SoakCommand.Pictured(failure, game, folder.Root).LastFrame));
+        var report = SoakCommand.Pictured(failure, game, folder.PathTo("taken")).ToString();
+
+        Assert.All(
+            ["Seed 7", "Planted.", "tap Play", "Its last frame: not kept, since IOException", "--seed 7"],
+            part => Assert.Contains(part, report)
+        );
+    }
+
+    [Fact]
+    public void AKillSoakEndsWhenTheGameKeepsClosingByItself()
+    {
+        var (starts, runs) = (0, new Queue<bool>([false, true, false, false, true, true]));
+        Killing.Repeat(3, _ => starts++, runs.Dequeue);
+        Assert.Equal(7, starts);
+
+        var fault = Assert.Throws<InvalidOperationException>(() => Killing.Repeat(3, _ => starts++, () => false));
+        Assert.Contains("closed by itself 10 times in a row", fault.Message);
     }
 
     static PanelBase Open(PanelType type)

@@ -37,5 +37,21 @@ sealed class LevelFolder(string root)
             : throw new LevelFormatException("Its plain and enciphered files differ.");
     }
 
+    /// <summary>Reads the copy that the game reads, unless it cannot, as the game would not either.</summary>
+    /// <param name="fault">Why it cannot be read.</param>
+    public Level? TryRead(int number, out string fault)
+    {
+        fault = "";
+        try
+        {
+            return Read(number);
+        }
+        catch (Exception error) when (LevelFiles.IsUnreadable(error))
+        {
+            fault = $"cannot be read: {error.Message.TrimEnd('.')}";
+            return null;
+        }
+    }
+
     string CipherPath(int number) => Path.Combine(root, "content", "Map", $"{LevelFiles.NameOf(number)}.txt");
 }

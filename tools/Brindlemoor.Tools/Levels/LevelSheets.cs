@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Brindlemoor.Tools.Levels;
 
 /// <summary>Contact sheets of the tables as they are first dealt, drawn with the game's own cards.</summary>
@@ -8,30 +10,54 @@ static class LevelSheets
 
     static readonly SheetGrid Grid = new(Columns, Rows: 5, new Vector2(Screen.Width, 640) * Shrink, Width: 2160);
 
-    /// <summary>Writes levels-001.png and on, each named after its first level.</summary>
-    public static void Write(LevelFolder levels, DirectoryInfo folder)
+    /// <summary>Draws every level, and says which cannot be read.</summary>
+    /// <returns>The exit code: 0 if all could be drawn.</returns>
+    public static int Run(LevelFolder levels, DirectoryInfo folder)
     {
-        folder.Create();
-        Work.OnAllCores(
-            "Drawing levels",
-            [.. Standards.Numbers.Chunk(Grid.Columns * Grid.Rows)],
-            numbers => WriteOne(Path.Combine(folder.FullName, $"levels-{numbers[0]:000}.png"), levels, numbers)
+        var faults = Write(levels, folder, Standards.Numbers);
+        foreach (var fault in faults)
+            Console.Error.WriteLine($"{fault}.");
+        Console.WriteLine(
+            $"{Standards.LevelCount - faults.Count} of {Standards.LevelCount} levels drawn on sheets in {folder.FullName}"
         );
-        Console.WriteLine($"{Standards.LevelCount} levels drawn on sheets in {folder.FullName}");
+        return faults.Count == 0 ? 0 : 1;
     }
 
-    static void WriteOne(string path, LevelFolder levels, int[] numbers) =>
-        Grid.Write(path, numbers.Length, index => Tile(numbers[index], levels.Read(numbers[index])).Scaled(Shrink));
+    /// <summary>
+    /// Writes levels-001.png and on, each named after its first level. A level that cannot be read keeps its place,
+    /// marked, so that the others are still there to look at.
+    /// </summary>
+    /// <returns>What is wrong with those that cannot be read.</returns>
+    public static IReadOnlyList<string> Write(LevelFolder levels, DirectoryInfo folder, IReadOnlyList<int> numbers)
+    {
+        folder.Create();
+        var unreadable = new ConcurrentDictionary<int, string>();
+        Work.OnAllCores(
+            "Drawing levels",
+            [.. numbers.Chunk(Grid.Columns * Grid.Rows)],
+            sheet =>
+                Grid.Write(
+                    Path.Combine(folder.FullName, $"levels-{sheet[0]:000}.png"),
+                    sheet.Length,
+                    index => Tile(sheet[index], levels, unreadable).Scaled(Shrink)
+                )
+        );
+        return [.. unreadable.OrderBy(each => each.Key).Select(each => $"Level {each.Key} {each.Value}")];
+    }
+
+    static Node Tile(int number, LevelFolder levels, ConcurrentDictionary<int, string> unreadable)
+    {
+        if (levels.TryRead(number, out var fault) is { } level)
+            return Tile(number, level);
+        unreadable[number] = fault;
+        return Frame($"{number}: cannot be read", Palette.Poppy.Shade);
+    }
 
     static Node Tile(int number, Level level)
     {
         var title =
             $"{number}{(Standards.IsHard(number) ? " hard" : "")}: {level.Cards.Count} + {level.HandCardCount} cards";
-        var tile = new Node
-        {
-            new Box(Palette.Clover.Shade).Sized(Screen.Width - 8, 580).At(0, -26),
-            new Label(title, new(36, Palette.Ink)).At(0, 290),
-        };
+        var tile = Frame(title, Palette.Clover.Shade);
         var (table, layout) = (CasualPlayer.Start(level, level.FixedDealFor(1)), new TableLayout(level));
         foreach (var id in table.Table)
         {
@@ -45,6 +71,13 @@ static class LevelSheets
         }
         return tile;
     }
+
+    static Node Frame(string title, Color ground) =>
+        new Node
+        {
+            new Box(ground).Sized(Screen.Width - 8, 580).At(0, -26),
+            new Label(title, new(36, Palette.Ink)).At(0, 290),
+        };
 
     static CardFace Face(TableState table, int id)
     {

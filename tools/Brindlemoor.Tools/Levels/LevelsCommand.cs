@@ -15,7 +15,7 @@ static class LevelsCommand
 
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the sheets go." };
         var sheet = new Command("sheet", "Draws every table on contact sheets.") { folder };
-        sheet.SetAction(line => LevelSheets.Write(LevelFolder.Shipped, line.GetValue(folder)!));
+        sheet.SetAction(line => LevelSheets.Run(LevelFolder.Shipped, line.GetValue(folder)!));
 
         return new Command("levels", "Makes, checks and draws the levels.") { build, check, sheet };
     }

@@ -6,6 +6,9 @@ namespace Brindlemoor.Tools.Soak;
 sealed class Killing(int seed) : IDisposable
 {
     const int KillsPerSave = 5;
+
+    // Blind clicks find the game's own way out now and then, but not every time.
+    const int ClosingsInARow = 10;
     const int CoresPerWindow = 3;
     const string LaunchesKey = "LuncherCount";
 
@@ -67,6 +70,26 @@ sealed class Killing(int seed) : IDisposable
         }
     }
 
+    /// <summary>Starts the program and checks the start, then plays and kills it, until it has been killed so often.</summary>
+    /// <param name="startAndCheck">Is told how many kills there have been.</param>
+    /// <param name="playAndKill">False if the game closed by itself before it could be killed.</param>
+    /// <exception cref="InvalidOperationException">It closed by itself too often in a row to be killed at all.</exception>
+    public static void Repeat(int times, Action<int> startAndCheck, Func<bool> playAndKill)
+    {
+        for (var (kills, closings) = (0, 0); ; )
+        {
+            startAndCheck(kills);
+            if (kills == times)
+                return;
+            if (playAndKill())
+                (kills, closings) = (kills + 1, 0);
+            else if (++closings == ClosingsInARow)
+                throw new InvalidOperationException(
+                    $"The game closed by itself {closings} times in a row, so the clicks found no moment to kill it."
+                );
+        }
+    }
+
     public void Dispose() => window.Dispose();
 
     void KillRepeatedly(int times)
@@ -81,29 +104,31 @@ sealed class Killing(int seed) : IDisposable
         }
 
         var seen = window.AllStored();
-        while (true)
-        {
-            // Blind clicks seldom find the way to the table, so every other run begins there.
-            var atTable = kills % 2 == 0;
-            window.Start(atTable ? ["--dev", "--level", $"{level}"] : []);
-            window.WaitUntil(() => window.Stored(LaunchesKey) as long? > (long)seen[LaunchesKey]);
-            CheckStore(window.DataFolder, seen, window.AllStored());
-            if (window.Log.Contains("ERROR", StringComparison.Ordinal))
-                throw new BrokenInvariant($"The game logged an error:\n{window.Log}");
-            if (kills == times)
-                return;
-
-            seen = PlayAndKill(atTable);
-        }
+        var atTable = true;
+        Repeat(
+            times,
+            killed =>
+            {
+                kills = killed;
+                // Blind clicks seldom find the way to the table, so every other run begins there.
+                atTable = kills % 2 == 0;
+                window.Start(atTable ? ["--dev", "--level", $"{level}"] : []);
+                window.WaitUntil(() => window.Stored(LaunchesKey) as long? > (long)seen[LaunchesKey]);
+                CheckStore(window.DataFolder, seen, window.AllStored());
+                if (window.Log.Contains("ERROR", StringComparison.Ordinal))
+                    throw new BrokenInvariant($"The game logged an error:\n{window.Log}");
+            },
+            () => PlayAndKill(atTable, out seen)
+        );
     }
 
-    /// <returns>What was on disk a moment before the end.</returns>
-    Dictionary<string, object> PlayAndKill(bool atTable)
+    /// <param name="seen">What was on disk a moment before the end.</param>
+    /// <returns>False if the game closed by itself.</returns>
+    bool PlayAndKill(bool atTable, out Dictionary<string, object> seen)
     {
         // Long enough for what a start stores by itself.
         Thread.Sleep(1500);
         var atStart = window.AllStored();
-        Dictionary<string, object> seen;
         try
         {
             ClickAbout(atTable);
@@ -116,14 +141,14 @@ sealed class Killing(int seed) : IDisposable
             // Blind clicks can find the game's own way out, which is neither a kill nor a fault.
             if (window.Stop() != 0)
                 throw;
-            return atStart;
+            seen = atStart;
+            return false;
         }
 
         Thread.Sleep(dice.Next(40));
         window.Stop("KILL");
-        kills++;
         killsAfterProgress += seen.Except(atStart).Any() ? 1 : 0;
-        return seen;
+        return true;
     }
 
     void ClickAbout(bool atTable)

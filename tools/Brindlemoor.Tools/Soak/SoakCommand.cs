@@ -60,7 +60,7 @@ static class SoakCommand
                 using var session = new Session(firstSeed + index);
                 var failure = session.Run(Math.Min(Session.Length, actions - index * Session.Length));
                 if (failure is not null)
-                    Picture(session);
+                    failure = Pictured(failure, session.Game, PictureFolder);
                 lock (coverage)
                 {
                     coverage.Add(session.Coverage);
@@ -81,16 +81,24 @@ static class SoakCommand
         }
         Console.WriteLine(coverage);
         Console.WriteLine($"{taken:N0} actions in {sessions.Length} sessions, of which {failures.Count} failed.");
-        if (failures.Count == 0)
-            return 0;
-        Console.WriteLine($"Their last frames are in {PictureFolder}.");
-        return 1;
+        return failures.Count == 0 ? 0 : 1;
     }
 
-    static void Picture(Session session)
+    /// <summary>Keeps a picture of the last frame of a failed session. The game is broken by then, so this may fail too,
+    /// and then the report says why and goes on.</summary>
+    public static Failure Pictured(Failure failure, GameDriver game, string folder)
     {
-        using var surface = new CpuSurface((int)Screen.Width / 2, (int)Screen.Height / 2);
-        session.Game.Engine.Draw(surface);
-        surface.SavePng(Path.Combine(Directory.CreateDirectory(PictureFolder).FullName, $"{session.Seed}.png"));
+        try
+        {
+            var path = Path.Combine(Directory.CreateDirectory(folder).FullName, $"{failure.Seed}.png");
+            using var surface = new CpuSurface((int)Screen.Width / 2, (int)Screen.Height / 2);
+            game.Engine.Draw(surface);
+            surface.SavePng(path);
+            return failure with { LastFrame = path };
+        }
+        catch (Exception fault)
+        {
+            return failure with { LastFrame = $"not kept, since {fault.GetType().Name}: {fault.Message}" };
+        }
     }
 }

@@ -29,16 +29,8 @@ static class CheckReport
     /// <summary>A level that cannot be read or is wrongly designed is not played.</summary>
     public static (Trial? Trial, string[] Faults) Check(LevelFolder folder, int number)
     {
-        Level level;
-        try
-        {
-            level = folder.Read(number);
-        }
-        catch (Exception error) when (LevelFiles.IsUnreadable(error))
-        {
-            return (null, [$"cannot be read: {error.Message.TrimEnd('.')}"]);
-        }
-
+        if (folder.TryRead(number, out var unreadable) is not { } level)
+            return (null, [unreadable]);
         if (DesignCheck.Faults(number, level).ToArray() is [_, ..] faults)
             return (null, faults);
         var trial = Trial.Run(number, level);

@@ -49,14 +49,17 @@ sealed class Wave(float[] samples)
         return Of(Seconds, time => change(samples[next++], time));
     }
 
-    /// <summary>Scaled to a peak of 1, so that recipes can balance their ingredients by plain factors.</summary>
-    public Wave Full() => this * (1 / samples.Max(Math.Abs));
+    /// <summary>The loudest sample, leaving out its sign; 0 for silence.</summary>
+    public float Peak => samples.Aggregate(0f, (peak, sample) => Math.Max(peak, Math.Abs(sample)));
 
-    /// <summary>Without the part of its tail that nobody would hear.</summary>
+    /// <summary>Scaled to a peak of 1, so that recipes can balance their ingredients by plain factors.</summary>
+    public Wave Full() => Peak == 0 ? this : this * (1 / Peak);
+
+    /// <summary>Without the part of its tail that nobody would hear, so nothing at all of silence.</summary>
     public Wave Trimmed()
     {
-        var floor = samples.Max(Math.Abs) * Decibels.ToGain(-52);
-        var heard = new Wave(samples[..Array.FindLastIndex(samples, sample => Math.Abs(sample) > floor)]);
+        var floor = Peak * Decibels.ToGain(-52);
+        var heard = new Wave(samples[..Math.Max(0, Array.FindLastIndex(samples, sample => Math.Abs(sample) > floor))]);
         return heard.Held(0, heard.Seconds / 5);
     }
 }
