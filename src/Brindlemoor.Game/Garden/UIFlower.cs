@@ -10,6 +10,12 @@ public sealed class UIFlower(UISeedCount counter) : Node
     const float ResultZoom = 1.12f;
     const float MoveSeconds = 0.5f;
 
+    /// <summary>The height of the tallest flower in bloom, swaying, at its own size.</summary>
+    const float BloomHeight = 142;
+
+    /// <summary>Room left between a flower's top and the cards.</summary>
+    const float Clearance = 4;
+
     static readonly ImmutableArray<string> Borders = ["Cottage", "StoneWall", "RoseArbour", "Harvest"];
 
     FlowerBed? bed;
@@ -40,6 +46,14 @@ public sealed class UIFlower(UISeedCount counter) : Node
         (this.Y, Layer, Order) = (TableY, Layers.Background, 10);
     }
 
+    /// <summary>Keeps the flowers below the lowest cards, which would otherwise hide their heads.</summary>
+    /// <param name="floor">The cards' lowest edge, in world units.</param>
+    public void FitUnder(float floor)
+    {
+        var room = floor * Screen.PixelsPerUnit - TableY - FlowerSlot.SoilY - Clearance;
+        bed?.SizeFlowers(Math.Clamp(room / BloomHeight, 0, FlowerSlot.FullScale), seconds: 0);
+    }
+
     /// <param name="from">In world units.</param>
     public void Water(Vector3 from) => bed?.Run(Tending.WaterAni(bed, from));
 
@@ -68,6 +82,7 @@ public sealed class UIFlower(UISeedCount counter) : Node
         (setting.Active, setting.Alpha) = (true, 0);
         setting.FadeTo(1, MoveSeconds);
         zoom?.ScaleTo(ResultZoom, MoveSeconds);
+        bed?.SizeFlowers(FlowerSlot.FullScale, MoveSeconds);
         this.MoveToY(ResultY, MoveSeconds).Then(showRainbow ? setting.ShowRainbow : () => { });
     }
 

@@ -37,6 +37,10 @@ public sealed class TableLayout
 
     public Vector2 Origin { get; }
 
+    /// <summary>The lowest edge of an upright card, in world units.</summary>
+    public float Floor =>
+        Enumerable.Range(0, level.Cards.Count).Min(card => PlaceInWorld(card).Y) - CardSize.Y / 2 * Scale;
+
     /// <summary>The middle of a card on the unscaled table.</summary>
     public Vector2 PlaceOnTable(int card) =>
         level.Cards[card].Position ?? GridPlace(level.Size, level.Cards[card].Cell);

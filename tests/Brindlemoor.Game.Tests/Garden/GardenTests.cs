@@ -219,6 +219,32 @@ public sealed class GardenTests : GameTest
         }
     }
 
+    [Fact]
+    public void Flowers_stay_under_the_lowest_cards_and_grow_to_full_size_once_the_cards_are_gone()
+    {
+        // Its cards reach as low as those of any level.
+        const int LowLevel = 58;
+        // The tallest flower in bloom, at its own size, as the art draws it.
+        const float BloomHeight = 140;
+        Game.StartAtLevel(LowLevel, () => Gardening.StoreGarden(FlowerSlot.Places, Growth.InBloom));
+        Game.EnterLevel(LowLevel);
+        // Its tip of the blue cards holds the table, which is dealt by now.
+        Game.Wait(3);
+
+        var floor = Game
+            .Table.Table.Select(Game.CardOf)
+            .Min(card => card.ScreenPosition.Y - TableLayout.CardSize.Y / 2 * card.ScreenScale.Y);
+        var flowers = Bed.Fields.SelectMany(field => field.Flowers).ToArray();
+        Assert.All(
+            flowers,
+            flower => Assert.True(flower.ScreenPosition.Y + BloomHeight * flower.ScreenScale.Y < floor)
+        );
+
+        Garden.MoveIntoView(showRainbow: false);
+        Game.Wait(1);
+        Assert.All(flowers, flower => Assert.Equal(FlowerSlot.FullScale, flower.Scale.Y, 0.01f));
+    }
+
     void SitDown(int flowers, int stage, int experience = 0) =>
         Game.StartAtLevel(7, () => Gardening.StoreGarden(flowers, stage, experience)).SitAtTable();
 

@@ -29,7 +29,8 @@ sealed class PlayShots : IShotList
             After("play-five-cards", 0.95f, game => game.TapTool(Tool.FiveCards)),
             After("play-firework", 0.75f, game => game.TapTool(Tool.Firework)),
             After("play-hammer", 0.55f, Hammer),
-            new("play-win", Win),
+            new("play-win", game => Win(game, then: 2)),
+            new("play-win-hand", game => Win(game, then: 3.1f)),
         ];
 
     static Shot After(string name, float seconds, Action<GameDriver> act) =>
@@ -64,14 +65,14 @@ sealed class PlayShots : IShotList
     }
 
     /// <summary>The only gold card is the third of the front row, so most of the table is left over to be counted.</summary>
-    static void Win(GameDriver game)
+    static void Win(GameDriver game, float then)
     {
         var cards = Peaks.Cards.Select(
             (card, id) => card with { Design = card.Design with { IsGold = id == FirstFreeCard + 2 } }
         );
         Deal(game, level: Peaks with { Cards = [.. cards] }).WaitForTable();
         PickFrontRow(game, 3);
-        game.Wait(2);
+        game.Wait(then);
     }
 
     static void Hammer(GameDriver game)

@@ -26,6 +26,7 @@ sealed class TableShots : IShotList
             new("table-banner-streak", game => Banner(game, Sample() with { TargetCombo = 8 })),
             new("table-banner-blue", game => Banner(game, Sample(withBlue: true))),
             new("table-play", game => Streak(game, 6, then: 3.5f)),
+            new("table-garden-in-bloom", InBloom),
             new("table-praise", game => Streak(game, 10, then: 0.45f)),
             new("table-tip-pick", game => Play(game, 1).Wait(1.2f)),
             new("table-tip-zoom", game => Play(game, 4).Wait(1)),
@@ -105,6 +106,17 @@ sealed class TableShots : IShotList
     {
         game.Saved["BlueTip"] = 1;
         game.StartAtLevel(stage, () => Equip(stage, withUfo: false)).EnterLevel(stage);
+        game.WaitForTable();
+        game.Wait(1);
+    }
+
+    /// <summary>A field of flowers in bloom, under a level whose cards reach as low as any.</summary>
+    static void InBloom(GameDriver game)
+    {
+        const int LowLevel = 58;
+        game.StartAtLevel(LowLevel, () => Equip(LowLevel, withUfo: false));
+        Gardening.StoreGarden(flowers: FlowerSlot.Places, stage: Growth.InBloom, experience: 0);
+        game.EnterLevel(LowLevel);
         game.WaitForTable();
         game.Wait(1);
     }

@@ -10,9 +10,14 @@ public sealed class PanelLevel(PanelType type) : PanelBase
     const int VideoLevel = 6;
     const float SwitchDelay = 0.4f;
 
+    const float MiddleY = -50;
+
+    /// <summary>The top of the plain start panel, under whose onlookers the top bar ends.</summary>
+    const float TopEdge = 342;
+
     readonly StarArc stars = new();
     readonly ScorePlate target = new(Icons.Cup, Texts.TargetScore);
-    readonly Caption textPass = new Caption("", Styles.Ink(26), 390, 84).At(48, 0);
+    readonly Caption textPass = new Caption("", Styles.Ink(26), 390, 76).At(48, 0);
     readonly BoosterSlot[] slots = [.. BoosterPicks.Offered.Select(offer => new BoosterSlot(offer.Tool, offer.Price))];
     Dialog dialog = null!;
     PillButton videoButton = null!;
@@ -70,13 +75,15 @@ public sealed class PanelLevel(PanelType type) : PanelBase
     protected override Node Build()
     {
         videoButton = Buttons.Video(Texts.PlayWithDoubleSeeds, ButtonVideo, 320, 76);
-        dialog = new Dialog("", Close, gap: 16)
+        // The chest's line and the hard level's sash take room from the gaps, so that the onlookers stay clear of
+        // the top bar.
+        dialog = new Dialog("", Close, gap: type == PanelType.UIPlay ? 16 : 10)
         {
             Onlookers = type == PanelType.HardLevel ? Onlookers.Fox : Onlookers.Herd,
         };
         dialog.Body.Add([stars, target]);
         if (type == PanelType.UIPlayGoal)
-            dialog.Add(Plates.Inset(Dialog.InnerWidth, 96).With(new Picture(Icons.Chest, 82).At(-198, 0), textPass));
+            dialog.Add(Plates.Inset(Dialog.InnerWidth, 84).With(new Picture(Icons.Chest, 78).At(-198, 0), textPass));
         if (type == PanelType.HardLevel)
             DressAsHard();
         dialog.Body.Add([
@@ -90,7 +97,10 @@ public sealed class PanelLevel(PanelType type) : PanelBase
             }.Sized(380, 120),
         ]);
         dialog.Top.Add(new UFOIcon().At(-292, 104));
-        return dialog.At(0, -50);
+        // The chest's line makes the panel taller, and it hangs from the same top as the plain one rather than
+        // pushing its onlookers into the top bar. The hard one has a tall fox and a video button below, and is left
+        // where it stands.
+        return dialog.At(0, type == PanelType.UIPlayGoal ? TopEdge - dialog.Size.Y / 2 : MiddleY);
     }
 
     void DressAsHard()

@@ -13,6 +13,7 @@ public sealed class FlowerBed : Node
     readonly List<FlowerSlot> fields = [];
     readonly Node row = new();
     int flowerCount;
+    float flowerScale = FlowerSlot.FullScale;
 
     // The stage that the growing flower shows once every light that is under way has played.
     int stageDue;
@@ -53,7 +54,21 @@ public sealed class FlowerBed : Node
     }
 
     public void ShowSlider(float seconds) =>
-        Gauge.Show(GrowingPlace, Growing.Stage, onTheLeft: fields[^1].Flowers.Count % 2 == 0, seconds);
+        Gauge.Show(
+            GrowingPlace,
+            Growing.Stage,
+            onTheLeft: fields[^1].Flowers.Count % 2 == 0,
+            seconds,
+            reach: flowerScale / FlowerSlot.FullScale
+        );
+
+    /// <summary>Draws every flower, and those still to come, at this size.</summary>
+    public void SizeFlowers(float scale, float seconds)
+    {
+        flowerScale = scale;
+        fields.ForEach(field => field.SizeFlowers(scale, seconds));
+        ShowSlider(seconds);
+    }
 
     /// <summary>Feeds the growing flower. True means that it has passed a stage, for <see cref="ShowNextStage"/> to show.</summary>
     public bool AddExp(int value)
@@ -101,7 +116,10 @@ public sealed class FlowerBed : Node
     void Plant(int stage)
     {
         if (flowerCount % FlowerSlot.Places == 0)
+        {
             fields.Add(new FlowerSlot().At(fields.Count * Distance, 0).Under(row));
+            fields[^1].SizeFlowers(flowerScale, 0);
+        }
         fields[^1].AddFlower(Growth.KindOf(flowerCount++), stage);
         stageDue = stage;
     }

@@ -7,8 +7,11 @@ public sealed class FlowerSlot : Node
 {
     public const int Places = 5;
 
-    const float SoilY = 34;
-    const float FlowerScale = 0.86f;
+    /// <summary>Where the flowers stand, above the planter's foot.</summary>
+    public const float SoilY = 34;
+
+    /// <summary>The size of a flower where nothing stands over the bed.</summary>
+    public const float FullScale = 0.86f;
     const float BeeRest = 0.2f;
 
     static readonly ImmutableArray<float> PlaceX = [-196, -96, 0, 96, 196];
@@ -22,6 +25,7 @@ public sealed class FlowerSlot : Node
 
     readonly List<Flower> flowers = [];
     readonly Rig bee = new Rig("Garden/Bee").Hidden();
+    float flowerScale = FullScale;
     bool isBeeAni;
 
     public FlowerSlot() => this.With(new Picture("Garden/Planter").At(0, 28), bee);
@@ -37,12 +41,23 @@ public sealed class FlowerSlot : Node
     /// <summary>Shows a flower in the next free place.</summary>
     public Flower AddFlower(FlowerKind kind, int stage)
     {
-        var flower = new Flower(kind, stage).At(PlaceX[flowers.Count], SoilY).Scaled(FlowerScale).Under(this);
+        var flower = new Flower(kind, stage).At(PlaceX[flowers.Count], SoilY).Scaled(flowerScale).Under(this);
         flowers.Add(flower);
         bee.BringToFront();
         if (flower.IsInBloom)
             Sparkle(flower);
         return flower;
+    }
+
+    public void SizeFlowers(float scale, float seconds)
+    {
+        flowerScale = scale;
+        foreach (var flower in flowers)
+        {
+            var grow = flower.ScaleTo(scale, seconds);
+            if (seconds <= 0)
+                grow.Complete();
+        }
     }
 
     /// <summary>Sparkles around a flower: for a moment while it grows, for good once it is in bloom.</summary>

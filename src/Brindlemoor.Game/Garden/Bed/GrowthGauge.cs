@@ -31,12 +31,13 @@ public sealed class GrowthGauge : Node
 
     /// <summary>Moves beside a flower, and shows the stored growth.</summary>
     /// <param name="flower">Where the flower stands, in the units of the gauge's parent.</param>
-    public void Show(Vector3 flower, int stage, bool onTheLeft, float seconds)
+    /// <param name="reach">The flower's size, as a share of its full size.</param>
+    public void Show(Vector3 flower, int stage, bool onTheLeft, float seconds, float reach)
     {
         IsOnTheLeft = onTheLeft;
         var side = onTheLeft ? -1 : 1;
         bubble.Scale = new(side, 1, 1);
-        var offset = PlaceByStage[stage];
+        var offset = PlaceByStage[stage] * reach;
         var place = flower + new Vector3(side * offset.X, offset.Y + Lift, 0) * Scale;
         move?.Kill();
         move = this.MoveTo(place, seconds);

@@ -62,16 +62,18 @@ sealed class DeveloperAids(Round round) : Node
 
     IEnumerable<Wait> TextScoreJump()
     {
-        for (var jump = 0; jump < 20; jump++)
+        const int Jumps = 20;
+        const float Gap = 1 / 12f;
+        var tally = EffectManager.Instance.ShowHandCardTally(
+            round.Piles.HandTop + 3 * Vector3.UnitY,
+            5,
+            Jumps * Gap + 1
+        );
+        for (var jump = 0; jump < Jumps; jump++)
         {
             State.AddPoints(PointsPerJump);
-            EffectManager.Instance.ShowHandCardScoreEffect(
-                PointsPerJump,
-                round.Piles.HandTop + 3 * Vector3.UnitY,
-                5,
-                1
-            );
-            yield return Wait.Seconds(1 / 12f);
+            tally.Add(PointsPerJump);
+            yield return Wait.Seconds(Gap);
         }
     }
 }

@@ -63,6 +63,8 @@ public sealed class GameUIManager : Node
         level.Initialize();
         SeedCount.Initialize(Game.FlowerData);
         CardBonus.Init(Game.Table?.Table.Count ?? 0);
+        if (Game.Table is { } table)
+            Flower.FitUnder(new TableLayout(table.Level).Floor);
     }
 
     public void ResetData()

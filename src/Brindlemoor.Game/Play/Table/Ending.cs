@@ -6,6 +6,7 @@ sealed class Ending(Round round) : Node
     const float FireworkGap = 2;
     const float Lift = 2;
     const float SecondsPerHandCard = 0.12f;
+    const float HandCardGap = 1 / 12f;
 
     bool hasEnded;
 
@@ -99,17 +100,17 @@ sealed class Ending(Round round) : Node
         Array.ForEach(hand[..^1], round.Cards.Recycle);
         Vanish(round.Cards[hand[^1]], seconds - 0.3f, fadeAfter: seconds - 0.3f, fadeSeconds: 0.3f);
         EffectManager.Instance.ShowPassHandEffect(seconds);
+        var tally = EffectManager.Instance.ShowHandCardTally(
+            new Vector3(TableLayout.HandPos.X, TableLayout.HandPos.Y + 3, 0),
+            5,
+            hand.Length * HandCardGap + 1
+        );
         foreach (var id in hand)
         {
             AudioManager.Instance.PlaySound(SoundName.PickTableCard);
-            EffectManager.Instance.ShowHandCardScoreEffect(
-                CashIn(id),
-                new Vector3(TableLayout.HandPos.X, TableLayout.HandPos.Y + 3, 0),
-                5,
-                1
-            );
+            tally.Add(CashIn(id));
             Hud.ShowHandCardCount(State.Hand.Count);
-            yield return Wait.Seconds(1 / 12f);
+            yield return Wait.Seconds(HandCardGap);
         }
         if (SecondsPerHandCard * hand.Length < 1)
             yield return Wait.Seconds(1.2f - SecondsPerHandCard * hand.Length);
