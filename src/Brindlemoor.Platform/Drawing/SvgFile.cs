@@ -62,9 +62,9 @@ sealed class SvgFile : Artwork
     {
         using (svg)
         {
-            var picture = svg.Picture ?? throw new InvalidDataException("The picture cannot be read.");
-            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
-            picture.Playback(canvas);
+            var model = svg.Model ?? throw new InvalidDataException("The picture cannot be read.");
+            canvas.Scale(size.X / model.CullRect.Width, size.Y / model.CullRect.Height);
+            svg.SkiaModel.Draw(OpacityFolding.Fold(model), canvas, wireframe: false);
         }
     }
 
