@@ -11,6 +11,8 @@ public sealed class Preloading
     internal Preloading(Engine engine, RasterCache rasters, Action[] otherJobs)
     {
         var (content, scale) = (engine.Content, engine.Screen.Scale);
+        // What the frames so far have shown is not made again.
+        var held = rasters.HeldAt(scale);
         var sounds = content.List("Sound", ".ogg").Select(name => $"Sound/{name}");
         // The largest pictures go first, so that none of them is left to run alone at the end.
         var art = content
@@ -48,7 +50,7 @@ public sealed class Preloading
         {
             var file = content.Art(name);
             IEnumerable<Artwork> parts = file.IsRig ? content.Skeleton(name).Pieces.Select(piece => piece.Art) : [file];
-            foreach (var artwork in parts)
+            foreach (var artwork in parts.Where(artwork => !held.Contains(artwork)))
                 rasters.Preload(artwork, scale);
         }
     }
