@@ -30,7 +30,8 @@ public sealed class Preloading
         if (engine.Device.IsHeadless)
             jobs.Clear();
         var (nextJob, start) = (-1, Stopwatch.GetTimestamp());
-        for (var worker = 0; worker < Math.Min(jobs.Count, Math.Clamp(Environment.ProcessorCount - 1, 1, 8)); worker++)
+        // A worker to each core: the boot screen's frames cost little, and spend most of their time waiting for the display.
+        for (var worker = 0; worker < Math.Min(jobs.Count, Math.Min(Environment.ProcessorCount, 8)); worker++)
             new Thread(Work) { IsBackground = true, Name = "Preloading" }.Start();
 
         void Work()
