@@ -22,14 +22,21 @@ public sealed class DesktopGame : IDisposable
             var clock = TimeProvider.System;
             var contentFolder = Path.Combine(folder, "content");
             var content = new ContentLibrary(contentFolder);
-            BrindlemoorGame.ReadAhead(content);
             var settings = GameSettings.Load(Path.Combine(folder, GameSettings.FileName));
             var seed = options.Seed ?? Random.Shared.Next();
 
             device = Own(new DesktopDevice(options.DataFolder));
             var backend = Own(new SqliteBackend(options.DataFolder, log, clock));
             log.Info($"Version {typeof(DesktopGame).Assembly.GetName().Version?.ToString(3)}, seed {seed}.");
-            Window = Own(new GameWindow(options.Size, options.Developer, content, log));
+            Window = Own(
+                new GameWindow(
+                    options.Size,
+                    options.Developer,
+                    content,
+                    log,
+                    size => BrindlemoorGame.ReadAhead(content, size)
+                )
+            );
             var services = new EngineServices
             {
                 Content = content,

@@ -4,7 +4,9 @@ namespace Brindlemoor.Game;
 public static class BrindlemoorGame
 {
     /// <summary>Starts on what the first frame shows. Whoever has a window to open first does that meanwhile.</summary>
-    public static void ReadAhead(ContentLibrary content) => content.ReadAhead(Loading.Backdrop, Loading.Logo);
+    /// <param name="windowSize">In pixels.</param>
+    public static void ReadAhead(ContentLibrary content, Vector2 windowSize) =>
+        content.ReadAhead(Screen.ScaleFor(windowSize), Loading.Backdrop, Loading.Logo);
 
     public static Engine Start(EngineServices services, GameOptions options, IStoreBridge bridge)
     {

@@ -45,11 +45,12 @@ public sealed class ContentLibrary(string folder)
         return files.Select(file => Path.GetRelativePath(root, file)[..^ending.Length].Replace('\\', '/')).Order();
     }
 
-    /// <summary>Starts opening the house face and parsing some art on worker threads, for a frame that is soon to come.</summary>
-    public void ReadAhead(params string[] artNames)
+    /// <summary>Starts opening the house face and making some art on worker threads, for a frame that is soon to come.</summary>
+    /// <param name="scale">The window's pixels to one of the interface.</param>
+    public void ReadAhead(float scale, params string[] artNames)
     {
         foreach (var name in artNames)
-            Task.Run(() => Art(name).ReadAhead());
+            Task.Run(() => Art(name).RasteriseAhead(scale));
         Task.Run(() => new Raster(Typesetter.SetSample(), 1));
     }
 

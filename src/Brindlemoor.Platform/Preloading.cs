@@ -11,6 +11,8 @@ public sealed class Preloading
     internal Preloading(Engine engine, RasterCache rasters, Action[] otherJobs)
     {
         var (content, scale) = (engine.Content, engine.Screen.Scale);
+        // What the frames so far have shown is not made again.
+        var held = rasters.HeldAt(scale);
         var sounds = content.List("Sound", ".ogg").Select(name => $"Sound/{name}");
         // The largest pictures go first, so that none of them is left to run alone at the end.
         var art = content
@@ -28,7 +30,8 @@ public sealed class Preloading
         if (engine.Device.IsHeadless)
             jobs.Clear();
         var (nextJob, start) = (-1, Stopwatch.GetTimestamp());
-        for (var worker = 0; worker < Math.Min(jobs.Count, Math.Clamp(Environment.ProcessorCount - 1, 1, 8)); worker++)
+        // A worker to each core: the boot screen's frames cost little, and spend most of their time waiting for the display.
+        for (var worker = 0; worker < Math.Min(jobs.Count, Math.Min(Environment.ProcessorCount, 8)); worker++)
             new Thread(Work) { IsBackground = true, Name = "Preloading" }.Start();
 
         void Work()
@@ -48,7 +51,7 @@ public sealed class Preloading
         {
             var file = content.Art(name);
             IEnumerable<Artwork> parts = file.IsRig ? content.Skeleton(name).Pieces.Select(piece => piece.Art) : [file];
-            foreach (var artwork in parts)
+            foreach (var artwork in parts.Where(artwork => !held.Contains(artwork)))
                 rasters.Preload(artwork, scale);
         }
     }

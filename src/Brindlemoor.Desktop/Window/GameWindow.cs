@@ -22,12 +22,23 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <param name="size">Null fits the window to the display.</param>
     /// <param name="developerKeys">Lets keys other than Escape through to the game.</param>
+    /// <param name="sizeKnown">Told the window's size before it opens, which takes a while that art can be made in.</param>
     /// <exception cref="DisplayException"/>
-    public GameWindow(Size? size, bool developerKeys, ContentLibrary content, ILog log)
+    public GameWindow(
+        Size? size,
+        bool developerKeys,
+        ContentLibrary content,
+        ILog log,
+        Action<Vector2>? sizeKnown = null
+    )
     {
         this.log = log;
+        if (size is { } asked)
+            sizeKnown?.Invoke(new(asked.Width, asked.Height));
         StartVideo();
         var opening = size ?? FitToDisplay();
+        if (size is null)
+            sizeKnown?.Invoke(new(opening.Width, opening.Height));
         presenter =
             (Presenter?)GlPresenter.TryOpen(opening)
             ?? CpuPresenter.TryOpen(opening)

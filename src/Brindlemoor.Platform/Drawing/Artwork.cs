@@ -5,6 +5,8 @@ namespace Brindlemoor.Platform.Drawing;
 /// <summary>Something that can be turned into pixels at any scale, on any thread.</summary>
 public abstract class Artwork
 {
+    RasterAhead? ahead;
+
     private protected Artwork() { }
 
     /// <summary>Its natural size in interface pixels.</summary>
@@ -15,6 +17,22 @@ public abstract class Artwork
 
     /// <summary>The borders (left, top, right, bottom) that keep their shape when it is stretched, if it has any.</summary>
     internal virtual Vector4 Slice => default;
+
+    /// <summary>Makes its raster on this thread for a frame that is soon to come, which may take it before it is done.</summary>
+    internal void RasteriseAhead(float scale)
+    {
+        var raster = new Task<Raster>(() => new Raster(this, scale));
+        Volatile.Write(ref ahead, new RasterAhead(scale, raster));
+        raster.RunSynchronously();
+    }
+
+    /// <summary>The raster that was begun ahead for this scale, once it is done, or null. It is handed out once.</summary>
+    internal Raster? TakeAhead(float scale) =>
+        Volatile.Read(ref ahead) is { } begun
+        && begun.Scale == scale
+        && Interlocked.CompareExchange(ref ahead, null, begun) == begun
+            ? begun.Raster.GetAwaiter().GetResult()
+            : null;
 
     internal SKBitmap Rasterise(float scale)
     {
@@ -31,3 +49,5 @@ public abstract class Artwork
     /// <summary>Paints it at its natural size, with its top left corner at the origin.</summary>
     private protected abstract void Paint(SKCanvas canvas);
 }
+
+sealed record RasterAhead(float Scale, Task<Raster> Raster);

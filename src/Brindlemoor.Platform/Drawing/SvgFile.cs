@@ -8,8 +8,6 @@ namespace Brindlemoor.Platform.Drawing;
 /// <summary>A picture under Art/. Only its first tag is read until it has to be drawn.</summary>
 sealed class SvgFile : Artwork
 {
-    Task<SKSvg>? readAhead;
-
     public SvgFile(string path)
     {
         Path = path;
@@ -45,11 +43,7 @@ sealed class SvgFile : Artwork
     public static void PaintMarkup(SKCanvas canvas, string markup, Vector2 size) =>
         PaintOnce(canvas, Parse(markup), size);
 
-    /// <summary>Starts parsing it on a worker thread, for the next time that it is painted.</summary>
-    public void ReadAhead() => readAhead = Task.Run(Read);
-
-    private protected override void Paint(SKCanvas canvas) =>
-        PaintOnce(canvas, Interlocked.Exchange(ref readAhead, null)?.GetAwaiter().GetResult() ?? Read(), Size);
+    private protected override void Paint(SKCanvas canvas) => PaintOnce(canvas, Read(), Size);
 
     static SKSvg Parse(string markup)
     {
@@ -62,9 +56,9 @@ sealed class SvgFile : Artwork
     {
         using (svg)
         {
-            var picture = svg.Picture ?? throw new InvalidDataException("The picture cannot be read.");
-            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
-            picture.Playback(canvas);
+            var model = svg.Model ?? throw new InvalidDataException("The picture cannot be read.");
+            canvas.Scale(size.X / model.CullRect.Width, size.Y / model.CullRect.Height);
+            svg.SkiaModel.Draw(OpacityFolding.Fold(model), canvas, wireframe: false);
         }
     }
 

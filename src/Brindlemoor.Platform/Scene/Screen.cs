@@ -18,10 +18,13 @@ public sealed class Screen
     } = Size;
 
     /// <summary>Real pixels to one pixel of the interface.</summary>
-    public float Scale => Math.Min(PixelSize.X / Width, PixelSize.Y / Height);
+    public float Scale => ScaleFor(PixelSize);
 
     /// <summary>The picture that fills what the interface leaves of the window.</summary>
     public string? Backdrop { get; set; }
+
+    /// <summary>Real pixels to one pixel of the interface, in a window of that many pixels.</summary>
+    public static float ScaleFor(Vector2 pixelSize) => Math.Min(pixelSize.X / Width, pixelSize.Y / Height);
 
     /// <summary>Turns a place in the window, in real pixels from its top left corner, into one on the interface.</summary>
     public Vector2 FromPixels(Vector2 pixel) => (pixel - PixelSize / 2) / Scale * new Vector2(1, -1);

@@ -33,6 +33,10 @@ sealed class RasterCache(ILog log)
     /// <summary>May be called from any thread.</summary>
     public void Preload(Artwork art, float scale) => worker.Do(new(art, NaturalStep, scale));
 
+    /// <summary>The art that has a raster of its natural size for this scale.</summary>
+    public HashSet<Artwork> HeldAt(float scale) =>
+        [.. slots.Where(pair => pair.Value[NaturalStep].Raster?.Scale == scale).Select(pair => pair.Key)];
+
     /// <param name="now">Seconds of game time.</param>
     public void BeginFrame(float scale, double now)
     {

@@ -37,7 +37,7 @@ sealed class RasterWorker(ILog log) : IThreadPoolWorkItem
     {
         try
         {
-            return new Raster(art, scale);
+            return art.TakeAhead(scale) ?? new Raster(art, scale);
         }
         catch (Exception exception)
         {
