@@ -17,7 +17,7 @@ public sealed class ShortFilm : Dialog
         var screen = new Node { ClipsChildren = true }
             .Sized(552, 368)
             .With(new Rig("Store/CountingSheep", "film").Scaled(0.92f));
-        Add(new Box(Palette.Ink, 8).Sized(564, 380).With(screen, countdown.At(228, 136)));
+        Add(new Node { screen, new PictureFrame(screen.Size), countdown.At(228, 136) }.Sized(566, 382));
         Add(progress);
         Add(new Caption(Texts.BridgeFilmHint, Styles.Soft(27), 540, 70));
     }
