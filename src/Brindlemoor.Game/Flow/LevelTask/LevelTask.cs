@@ -14,9 +14,9 @@ public sealed class LevelTask : Node
     readonly Caption bonusText = new Caption("", Styles.Soft(20, Align.Right), 290, 26).At(67, FooterY);
     readonly ProgressBar slider = new ProgressBar(MiddleWidth - 10, 32).At(0, -1);
     readonly Node sliderGlow = new Node { Shine.Glow(64), new Picture(Shine.Sparkle, 34) };
-    readonly Caption completedTip = new Caption(Texts.TaskCompleted, Styles.On(Palette.Clover, 26), MiddleWidth).At(
+    readonly Caption completedTip = new Caption(Texts.TaskCompleted, Styles.On(Palette.Clover, 24), MiddleWidth).At(
         0,
-        45
+        40
     );
     readonly Picture completedMark = new Picture(Icons.Tick, 44).At(18 - SideX, 2);
     readonly Node effects = new Node { new LevelTaskLight(), Shine.Twinkle(470, 120) };
@@ -39,7 +39,7 @@ public sealed class LevelTask : Node
         {
             effects,
             completedTip,
-            Buttons.Green(Texts.Collect, ButtonCollect, 250, 54).At(0, 2),
+            Buttons.Green(Texts.Collect, ButtonCollect, 240, 48).At(0, -1),
             completedMark,
         };
         timeOutSlot = new Node
