@@ -5,7 +5,7 @@ public sealed class PanelGoldShop : PanelBase
 {
     const string VisitsKey = "shop_enter_times";
     const int ClosesPerOfferWall = 4;
-    const float ScrollHeight = 930;
+    const float ScrollHeight = 870;
     const float WobbleStagger = 0.75f;
 
     readonly Column goods = new() { Gap = 12 };
@@ -48,7 +48,7 @@ public sealed class PanelGoldShop : PanelBase
             new Node { scroll, Rail(1), Rail(-1) }.Sized(scroll.Size.X, ScrollHeight),
         };
         dialog.Top.With(extraCoins.At(-282, -8), purse.At(-13, 91));
-        return dialog.At(0, -50);
+        return dialog.At(0, -20);
     }
 
     /// <summary>Gives the goods something to slide under at the top (1) or the bottom (-1).</summary>
