@@ -43,19 +43,10 @@ public sealed class PanelGoldShop : PanelBase
         Listen(SystemNotify.OnBought, ShowGoods);
         Listen(ExtraCoins.ActionHaveBought, ShowGoods);
         scroll = new ScrollView(ShopShelf.Width + 10, ScrollHeight, goods);
-        var dialog = new Dialog(Texts.ShopTitle, Close, width: 664)
-        {
-            new Node { scroll, Rail(1), Rail(-1) }.Sized(scroll.Size.X, ScrollHeight),
-        };
+        var dialog = new Dialog(Texts.ShopTitle, Close, width: 664) { Rails.Around(scroll) };
         dialog.Top.With(extraCoins.At(-282, -8), purse.At(-13, 91));
         return dialog.At(0, -20);
     }
-
-    /// <summary>Gives the goods something to slide under at the top (1) or the bottom (-1).</summary>
-    static Picture Rail(int end) =>
-        new Picture("Store/ShelfRail") { Scale = new(1, end, 1) }
-            .Sized(ShopShelf.Width + 26, 36)
-            .At(0, end * (ScrollHeight / 2 + 1));
 
     static void VideoGold()
     {

@@ -26,7 +26,8 @@ public sealed class Leaderboard : Dialog
         }
         var list = new Column { Gap = 8 };
         list.Add(won.OrderByDescending(DataManager.GetStageBestScore).Take(Places).Select(Place));
-        Add(new ScrollView(InnerWidth, Math.Min(ListHeight, list.Size.Y), list));
+        var scroll = new ScrollView(InnerWidth, Math.Min(ListHeight, list.Size.Y), list);
+        Add(list.Size.Y > ListHeight ? Rails.Around(scroll) : scroll);
     }
 
     static bool IsWon(int level) => DataManager.GetStageBestScore(level) > 0 || DataManager.GetStageStars(level) > 0;
