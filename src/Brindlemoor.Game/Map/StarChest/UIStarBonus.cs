@@ -56,8 +56,12 @@ public sealed class UIStarBonus : Node
         Tip();
     }
 
+    // On the whole screen, under the chest.
     static Node TipBubble() =>
-        new Node { Plates.Board(460, 150), new Caption(Texts.StarChestTip, Styles.Ink(30), 400, 110) }.At(110, 450);
+        [
+            new PointingArrow().At(312, 552).Turned(180).Scaled(0.8f),
+            new Node { Plates.Board(460, 150), new Caption(Texts.StarChestTip, Styles.Ink(30), 400, 110) }.At(110, 384),
+        ];
 
     void Tip()
     {

@@ -1,4 +1,4 @@
-namespace Brindlemoor.Game.Play;
+namespace Brindlemoor.Game.Kit;
 
 /// <summary>An arrow that bobs over its origin, pointing down at it.</summary>
 public sealed class PointingArrow : Node
