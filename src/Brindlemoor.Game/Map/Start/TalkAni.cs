@@ -65,12 +65,15 @@ public sealed class TalkAni : Node
 
         readonly Caption label;
         readonly string line;
+        readonly Vector2 whole;
 
         /// <param name="side">-1 for a speaker on the left, 1 for one on the right.</param>
         public Speech(string portrait, Phrase text, int side)
         {
             label = new Caption(text.OnlyInFirst(LanguagesTold), Styles.Ink(34, Align.Left), 570, TextHeight);
-            (line, label.Text) = (label.Text, "");
+            (line, whole, label.Text) = (label.Text, label.Extent, "");
+            // As narrow as the whole line, so that it stands in the middle and a part of it wraps no wider.
+            label.Size = new(whole.X + 2, TextHeight);
             Add([new Picture(portrait).At(side * 170, 248), new Picture("Start/Speech").Sized(680, 250), label]);
         }
 
@@ -82,7 +85,7 @@ public sealed class TalkAni : Node
             label.Text = line[..(int)count];
             // Held to the corner where it starts, so that what is written stays put as more comes.
             label.X = label.IsRightToLeft ? label.Size.X - label.Extent.X : 0;
-            label.Y = (TextHeight - label.Extent.Y) / 2;
+            label.Y = (whole.Y - label.Extent.Y) / 2;
         }
     }
 }
