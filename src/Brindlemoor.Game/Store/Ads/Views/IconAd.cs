@@ -11,7 +11,9 @@ public sealed class IconAd : Node
     {
         icons =
         [
-            .. Enumerable.Range(0, IconCount).Select(index => new AdPicture(70, 70, () => OnButtonAdTapped(index))),
+            .. Enumerable
+                .Range(0, IconCount)
+                .Select(index => new AdPicture(70, 70, () => OnButtonAdTapped(index), isFramed: false)),
         ];
         Add(new Row { Gap = 16 }.With(icons));
         Listen(AdManager.Instance.ActionIconAdReady, RefreshContent);
