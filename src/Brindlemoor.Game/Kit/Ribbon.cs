@@ -7,7 +7,7 @@ public sealed class Ribbon : Node
 
     public Ribbon(Phrase title, Ramp? ramp = null)
     {
-        Caption = new Caption(title, Styles.On(Palette.Poppy, 56) with { Arch = 0.1f }, 344, 70).At(0, 20);
+        Caption = new Caption(title, Styles.On(Palette.Poppy, 56) with { Arch = 0.1f }, 376, 70).At(0, 20);
         Add([cloth, Caption]);
         Ramp = ramp ?? Palette.Poppy;
         Size = cloth.Size;
