@@ -3,7 +3,8 @@ using System.Collections.Concurrent;
 namespace Brindlemoor.Platform.Drawing;
 
 /// <summary>An artwork to be rasterised for one step of size, and what came of it: null if it cannot be drawn.</summary>
-readonly record struct RasterJob(Artwork Art, int Step, float Scale, Raster? Result = null);
+/// <param name="IsStarted">Whether it was made on a worker thread rather than on the caller's.</param>
+readonly record struct RasterJob(Artwork Art, int Step, float Scale, bool IsStarted = false, Raster? Result = null);
 
 /// <summary>Makes rasters on other threads. Asking for one allocates nothing.</summary>
 sealed class RasterWorker(ILog log) : IThreadPoolWorkItem
@@ -17,7 +18,7 @@ sealed class RasterWorker(ILog log) : IThreadPoolWorkItem
     public void Start(RasterJob job)
     {
         Interlocked.Increment(ref running);
-        waiting.Enqueue(job);
+        waiting.Enqueue(job with { IsStarted = true });
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
