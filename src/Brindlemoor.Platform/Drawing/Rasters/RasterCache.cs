@@ -34,8 +34,11 @@ sealed class RasterCache(ILog log)
 
     bool IsWindowSteady => frame - rescaledAt >= SteadyFrames;
 
-    /// <summary>May be called from any thread.</summary>
-    public void Preload(Artwork art, float scale) => worker.Do(new(art, NaturalStep, scale));
+    /// <summary>
+    /// Makes the raster on the calling thread alone, since loading runs a thread to each core. May be called from any
+    /// thread.
+    /// </summary>
+    public void Preload(Artwork art, float scale) => worker.Do(new(art, NaturalStep, scale), onThisThread: true);
 
     /// <summary>The art that has a raster of its natural size for this scale.</summary>
     public HashSet<Artwork> HeldAt(float scale) =>

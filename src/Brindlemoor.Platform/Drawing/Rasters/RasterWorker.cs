@@ -23,7 +23,9 @@ sealed class RasterWorker(ILog log) : IThreadPoolWorkItem
     }
 
     /// <summary>Does a job on the caller's thread, and leaves it to be taken like any other.</summary>
-    public void Do(RasterJob job) => finished.Enqueue(job with { Result = TryRasterise(job.Art, job.Scale) });
+    /// <param name="onThisThread">Keeps the work to this thread, which is one of many that keep the cores busy already.</param>
+    public void Do(RasterJob job, bool onThisThread = false) =>
+        finished.Enqueue(job with { Result = TryRasterise(job.Art, job.Scale, onThisThread) });
 
     public bool TryTake(out RasterJob job) => finished.TryDequeue(out job);
 
@@ -34,11 +36,11 @@ sealed class RasterWorker(ILog log) : IThreadPoolWorkItem
         Interlocked.Decrement(ref running);
     }
 
-    Raster? TryRasterise(Artwork art, float scale)
+    Raster? TryRasterise(Artwork art, float scale, bool onThisThread)
     {
         try
         {
-            return art.TakeAhead(scale) ?? new Raster(art, scale);
+            return art.TakeAhead(scale) ?? new Raster(art, scale, onThisThread);
         }
         catch (Exception exception)
         {
