@@ -46,6 +46,36 @@ public sealed class WindowTests
         Assert.NotEqual(SKColors.Black, window.ColourAt(-1000, 0));
     }
 
+    [Fact]
+    public unsafe void PicturesAreUploadedRightWhateverTheDriverWasLastToldOfRowsAndAlignment()
+    {
+        const uint UnpackRowLength = 0x0CF2;
+        const uint UnpackAlignment = 0x0CF5;
+        using var window = new RealWindow();
+        using var game = Open(window, developer: false);
+        var setPixelStore = (delegate* unmanaged<uint, int, void>)SDL3.SDL_GL_GetProcAddress("glPixelStorei");
+        new Picture("Flags/German", 300).On(Layers.Notice).Under(game.Engine.Root);
+        Spoil();
+
+        // Black, red and gold from the top, if each row of pixels was read from where it lies.
+        RunUntil(
+            game,
+            window,
+            () =>
+            {
+                var bands = new[] { 67, 3, -60 }.Select(y => window.ColourAt(0, y)).ToList();
+                Spoil();
+                return bands is [{ Red: < 100 }, { Red: > 150, Green: < 100 }, { Red: > 200, Green: > 150 }];
+            }
+        );
+
+        void Spoil()
+        {
+            setPixelStore(UnpackRowLength, 7);
+            setPixelStore(UnpackAlignment, 8);
+        }
+    }
+
     [Theory]
     [InlineData(false, new[] { Key.Back })]
     [InlineData(true, new[] { Key.Q, Key.Digit7, Key.PageUp, Key.SecondaryButton, Key.Back })]

@@ -11,11 +11,15 @@ sealed class Raster
     const int TileSide = Tile.LargestSide - 2;
     const int MostTilesPackedAlone = 4;
 
-    public Raster(Artwork art, float scale)
+    /// <param name="onThisThread">
+    /// Packs every tile on the calling thread, which is one of many that keep the cores busy already. Otherwise a large
+    /// raster is packed on idle cores too.
+    /// </param>
+    public Raster(Artwork art, float scale, bool onThisThread = false)
     {
         using var bitmap = art.Rasterise(scale);
         (Scale, Size) = (scale, new(bitmap.Width, bitmap.Height));
-        Tiles = Cut(bitmap, FindPainted(bitmap));
+        Tiles = Cut(bitmap, FindPainted(bitmap), onThisThread);
         Solid = FindSolid(bitmap);
     }
 
@@ -44,7 +48,7 @@ sealed class Raster
         return SKRectI.Intersect(painted ?? default, bitmap.Info.Rect);
     }
 
-    static Tile[] Cut(SKBitmap bitmap, SKRectI painted)
+    static Tile[] Cut(SKBitmap bitmap, SKRectI painted, bool onThisThread)
     {
         var areas = new List<SKRectI>();
         for (var top = painted.Top; top < painted.Bottom; top += TileSide)
@@ -53,7 +57,7 @@ sealed class Raster
                 areas.Add(SKRectI.Intersect(SKRectI.Create(left, top, TileSide, TileSide), painted));
         }
         var tiles = new Tile?[areas.Count];
-        if (areas.Count > MostTilesPackedAlone)
+        if (areas.Count > MostTilesPackedAlone && !onThisThread)
             Parallel.For(0, areas.Count, Pack);
         else
         {

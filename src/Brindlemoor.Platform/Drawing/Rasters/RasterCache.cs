@@ -11,6 +11,10 @@ sealed class RasterCache(ILog log)
     const double FleetingSecondsKept = 4;
     const double ZoomedSecondsKept = 120;
 
+    // A picture that could not be made is tried again, less and less often, in case what stopped it has passed.
+    const double FirstRetrySeconds = 5;
+    const double LastRetrySeconds = 300;
+
     // Sizes go in steps of √2, from a sixteenth of the natural size to four times it.
     const int NaturalStep = 8;
     const int Steps = 13;
@@ -30,8 +34,11 @@ sealed class RasterCache(ILog log)
 
     bool IsWindowSteady => frame - rescaledAt >= SteadyFrames;
 
-    /// <summary>May be called from any thread.</summary>
-    public void Preload(Artwork art, float scale) => worker.Do(new(art, NaturalStep, scale));
+    /// <summary>
+    /// Makes the raster on the calling thread alone, since loading runs a thread to each core. May be called from any
+    /// thread.
+    /// </summary>
+    public void Preload(Artwork art, float scale) => worker.Do(new(art, NaturalStep, scale), onThisThread: true);
 
     /// <summary>The art that has a raster of its natural size for this scale.</summary>
     public HashSet<Artwork> HeldAt(float scale) =>
@@ -62,7 +69,7 @@ sealed class RasterCache(ILog log)
         if (IsExact || Nearest(all, ScaleOf(step)) is not { } standIn)
         {
             step = IsExact || zoom > 0.5f ? step : NaturalStep;
-            if (!all[step].HasFailed)
+            if (CanTry(all[step]))
                 worker.Do(new(art, step, ScaleOf(step)));
             TakeFinished();
             return Use(ref all[step]);
@@ -112,11 +119,13 @@ sealed class RasterCache(ILog log)
     void Order(Artwork art, int step)
     {
         ref var slot = ref SlotsOf(art)[step];
-        if (slot.IsOrdered || slot.HasFailed || slot.Raster?.Scale == ScaleOf(step))
+        if (slot.IsOrdered || !CanTry(slot) || slot.Raster?.Scale == ScaleOf(step))
             return;
         slot.IsOrdered = true;
         worker.Start(new(art, step, ScaleOf(step)));
     }
+
+    bool CanTry(in Slot slot) => slot.Failures == 0 || time >= slot.RetryAt;
 
     void TakeFinished()
     {
@@ -126,7 +135,14 @@ sealed class RasterCache(ILog log)
             // The atlas knows a raster that is on show, so an equal one does not take its place.
             if (slot.Raster?.Scale != ScaleOf(job.Step))
                 slot.Raster = job.Result ?? slot.Raster;
-            (slot.IsOrdered, slot.HasFailed, slot.LastUsed) = (false, job.Result is null, time);
+            slot.LastUsed = time;
+            // A preload of the same raster may finish while the one that was ordered is still being made.
+            if (job.IsStarted)
+                slot.IsOrdered = false;
+            if (job.Result is null)
+                slot.RetryAt = time + Math.Min(FirstRetrySeconds * Math.Pow(2, slot.Failures++), LastRetrySeconds);
+            else
+                slot.Failures = 0;
             if (job.Scale != ScaleOf(job.Step) && !job.Art.IsFleeting)
                 outdated.Enqueue(job.Art);
         }
@@ -170,7 +186,8 @@ sealed class RasterCache(ILog log)
     {
         public Raster? Raster;
         public bool IsOrdered;
-        public bool HasFailed;
+        public int Failures;
+        public double RetryAt;
         public long WantedSince;
         public long LastWanted;
         public double LastUsed;
