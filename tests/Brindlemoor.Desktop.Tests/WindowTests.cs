@@ -76,6 +76,50 @@ public sealed class WindowTests
         }
     }
 
+    [Fact]
+    public unsafe void PlainAndDimmedColoursLookInTheWindowAsOnTheCpu()
+    {
+        using var window = new RealWindow();
+        using var game = Open(window, developer: false);
+        // The driver takes its shortcut only after the window's first frames.
+        RunUntil(game, window, () => game.Engine.Root.Shows(Texts.Play));
+        // Quarters of a colour, a picture, and each of those dimmed, each many patches of the driver's raster wide.
+        var scene = new Node().On(Layers.Notice).Under(game.Engine.Root);
+        new Picture("Table/Backdrop").Under(scene);
+        new Box(Color.Hex(0x8acc5e)).Sized(720, 640).At(0, 320).Under(scene);
+        new Box(new Color(0.05f, 0.1f, 0.17f, 0.72f)).Sized(360, 1280).At(180, 0).Under(scene);
+
+        // The picture alone looks the same once it has been made, and the colours must then too.
+        var picture = new SKRectI(0, 330, 170, 640);
+        RunUntil(game, window, () => Stray(picture).Levels <= 2);
+        var stray = Stray(new SKRectI(0, 0, 360, 640));
+        Assert.True(stray.Levels <= 2, $"The window strays by {stray.Levels} from the CPU at {stray.At}.");
+
+        (int Levels, SKPointI At) Stray(SKRectI area)
+        {
+            using var shown = window.Screenshot();
+            using var drawn = new CpuSurface(shown.Width, shown.Height);
+            game.Engine.Draw(drawn);
+            var bgra = shown.GetPixelSpan();
+            var rgba = new ReadOnlySpan<byte>((void*)drawn.Pixels, bgra.Length);
+            var most = (Levels: 0, At: default(SKPointI));
+            for (var y = area.Top; y < area.Bottom; y++)
+            {
+                for (var x = area.Left; x < area.Right; x++)
+                {
+                    var i = 4 * (y * shown.Width + x);
+                    var levels = Math.Max(
+                        Math.Abs(bgra[i + 2] - rgba[i]),
+                        Math.Max(Math.Abs(bgra[i + 1] - rgba[i + 1]), Math.Abs(bgra[i] - rgba[i + 2]))
+                    );
+                    if (levels > most.Levels)
+                        most = (levels, new(x, y));
+                }
+            }
+            return most;
+        }
+    }
+
     [Theory]
     [InlineData(false, new[] { Key.Back })]
     [InlineData(true, new[] { Key.Q, Key.Digit7, Key.PageUp, Key.SecondaryButton, Key.Back })]

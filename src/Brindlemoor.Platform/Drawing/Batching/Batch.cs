@@ -20,6 +20,7 @@ sealed class Batch : IDisposable
         using var exact = ShaderOf(SKFilterMode.Nearest);
         using var greying = SKColorFilter.CreateColorMatrix([.. GreyRow, .. GreyRow, .. GreyRow, 0, 0, 0, 1, 0]);
         using var grey = smooth.WithColorFilter(greying);
+        using var white = WhitePixel();
         paints = Array.ConvertAll(
             Enum.GetValues<Brush>(),
             kind =>
@@ -28,12 +29,22 @@ sealed class Batch : IDisposable
                     Brush.Smooth => new SKPaint { Shader = smooth },
                     Brush.Grey => new SKPaint { Shader = grey },
                     Brush.Copy => new SKPaint { Shader = exact, BlendMode = SKBlendMode.Src },
-                    _ => new SKPaint { Color = SKColors.White },
+                    _ => new SKPaint { Shader = white },
                 }
         );
 
         SKShader ShaderOf(SKFilterMode filter) =>
             sheet.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(filter));
+    }
+
+    /// <summary>
+    /// What one colour is drawn from. Mesa's software driver takes a shortcut through each square of 64 pixels that holds
+    /// only rectangles, and that gets the colour of a shape without an image wrong; so a flat colour has an image too.
+    /// </summary>
+    static SKShader WhitePixel()
+    {
+        using var pixel = SKImage.FromPixelCopy(new SKImageInfo(1, 1, SKColorType.Rgba8888), [255, 255, 255, 255]);
+        return pixel.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp);
     }
 
     public Atlas Atlas { get; }
