@@ -39,11 +39,20 @@ public abstract class Artwork
         const int LargestSide = 4096;
         var pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new(LargestSide));
         var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-        Paint(canvas);
-        return bitmap;
+        try
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+            Paint(canvas);
+            return bitmap;
+        }
+        catch
+        {
+            // A broken picture is only logged, so its pixels must not stay behind each time it is tried.
+            bitmap.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Paints it at its natural size, with its top left corner at the origin.</summary>

@@ -69,6 +69,19 @@ public sealed class BatchingTests : BareEngine
     }
 
     [Fact]
+    public void The_atlas_shrinks_back_when_the_window_does()
+    {
+        using var surface = new CpuSurface(200, 200);
+        var small = surface.BeginBatch().Atlas.Image.Width;
+        surface.Resize(1440, 2560);
+        Assert.True(surface.BeginBatch().Atlas.Image.Width > small);
+
+        surface.Resize(200, 200);
+
+        Assert.Equal(small, surface.BeginBatch().Atlas.Image.Width);
+    }
+
+    [Fact]
     public void After_a_resize_a_stand_in_is_shown_at_once_and_all_art_is_redone_for_the_new_scale()
     {
         WriteSvg("Dot", "<circle r='40'/>");

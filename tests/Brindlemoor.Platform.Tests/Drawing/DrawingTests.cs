@@ -81,6 +81,21 @@ public sealed class DrawingTests : BareEngine
     }
 
     [Fact]
+    public void A_photo_is_drawn_and_kept_again_with_its_own_pixels()
+    {
+        using var drawn = new SkiaSharp.SKBitmap(100, 100);
+        drawn.Erase(SkiaSharp.SKColors.Blue);
+        using var encoded = drawn.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        var photo = Photo.Decode(encoded.ToArray())!;
+
+        var kept = Photo.Decode(photo.ToPng())!;
+        Root.Add(new Picture { Artwork = kept });
+
+        Assert.Equal(new Vector2(100, 100), kept.Size);
+        Assert.Equal(["blue", "black"], [ColorAt(0, 0), ColorAt(0, 60)]);
+    }
+
+    [Fact]
     public void A_rig_turns_its_bones_about_their_pivots_and_plays_its_queue()
     {
         WriteSvg(

@@ -11,6 +11,8 @@ static class BareWindow
     /// <summary>Answers with its resident megabytes.</summary>
     public static int Run(string dataFolder)
     {
+        // The game sets the C library's heaps up so before its first thread, and the yardstick must live as it does.
+        Heaps.Tune();
         var log = new FileLog(dataFolder, TimeProvider.System);
         var contentFolder = Path.Combine(AppContext.BaseDirectory, "content");
         var content = new ContentLibrary(contentFolder);

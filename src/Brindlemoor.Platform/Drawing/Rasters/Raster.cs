@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -66,27 +65,7 @@ sealed class Raster
         }
         return [.. tiles.OfType<Tile>()];
 
-        void Pack(int i) => tiles[i] = CutOut(bitmap, areas[i]);
-    }
-
-    /// <summary>Null where nothing is painted. Beyond the picture's edges the border repeats them.</summary>
-    static Tile? CutOut(SKBitmap bitmap, SKRectI area)
-    {
-        var (width, height) = (area.Width + 2, area.Height + 2);
-        var room = ArrayPool<uint>.Shared.Rent(width * height);
-        var pixels = room.AsSpan(0, width * height);
-        for (var y = 0; y < height; y++)
-        {
-            var from = Row(bitmap, Math.Clamp(area.Top + y - 1, 0, bitmap.Height - 1));
-            var to = pixels.Slice(y * width, width);
-            from[area.Left..area.Right].CopyTo(to[1..]);
-            (to[0], to[^1]) = (from[Math.Max(area.Left - 1, 0)], from[Math.Min(area.Right, from.Length - 1)]);
-        }
-        var tile = pixels.ContainsAnyExcept(0u)
-            ? new Tile(new(new(area.Left, area.Top), new(area.Right, area.Bottom)), pixels)
-            : null;
-        ArrayPool<uint>.Shared.Return(room);
-        return tile;
+        void Pack(int i) => tiles[i] = Tile.TryCut(bitmap, areas[i]);
     }
 
     /// <summary>The largest rectangle that lies within the longest opaque run of each of its rows.</summary>

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Brindlemoor.Platform.Drawing;
 
@@ -13,22 +14,42 @@ sealed class Tile
     /// <summary>With the border.</summary>
     public const int LargestSide = 252;
 
+    // Our flat colours pack smaller as they are than as differences from the row above, and unpack sooner.
+    const int Quality = 5;
+    const int WindowBits = 18;
+    const int PackedChunk = 8192;
+
     readonly byte[] packed;
 
-    /// <param name="pixels">The area and its border, row by row. They are spoiled.</param>
-    public Tile(Rect area, Span<uint> pixels)
+    /// <param name="area">Within the bitmap.</param>
+    Tile(SKBitmap bitmap, SKRectI area)
     {
-        const int Quality = 3;
-        const int WindowBits = 18;
-        Area = area;
-        // Our art changes little from row to row, so the differences pack far smaller than the pixels.
-        for (var i = pixels.Length - 1; i >= Width; i--)
-            pixels[i] -= pixels[i - Width];
-        var bytes = MemoryMarshal.AsBytes(pixels);
-        var room = ArrayPool<byte>.Shared.Rent(BrotliEncoder.GetMaxCompressedLength(bytes.Length));
-        BrotliEncoder.TryCompress(bytes, room, out var length, Quality, WindowBits);
-        packed = room[..length];
-        ArrayPool<byte>.Shared.Return(room);
+        Area = new(new(area.Left, area.Top), new(area.Right, area.Bottom));
+        // Packed a row at a time, so that a tile needs no room for all its pixels while it is made.
+        using var encoder = new BrotliEncoder(Quality, WindowBits);
+        var output = new ArrayBufferWriter<byte>(PackedChunk);
+        Span<uint> row = stackalloc uint[Width];
+        for (var y = area.Top - 1; y <= area.Bottom; y++)
+        {
+            CopyRow(bitmap, y, area, row);
+            var rest = MemoryMarshal.AsBytes(row);
+            var status = OperationStatus.DestinationTooSmall;
+            while (status == OperationStatus.DestinationTooSmall)
+            {
+                status = encoder.Compress(
+                    rest,
+                    output.GetSpan(PackedChunk),
+                    out var read,
+                    out var written,
+                    isFinalBlock: y == area.Bottom
+                );
+                rest = rest[read..];
+                output.Advance(written);
+            }
+            if (status != OperationStatus.Done)
+                throw new InvalidOperationException($"A tile could not be packed: {status}.");
+        }
+        packed = output.WrittenSpan.ToArray();
     }
 
     /// <summary>What it shows of the raster, in pixels from that one's top left corner.</summary>
@@ -37,13 +58,33 @@ sealed class Tile
     public int Width => (int)Area.Size.X + 2;
     public int Height => (int)Area.Size.Y + 2;
 
+    /// <summary>Null where nothing is painted, border included.</summary>
+    /// <param name="area">Within the bitmap. Beyond the bitmap's edges the border repeats them.</param>
+    public static Tile? TryCut(SKBitmap bitmap, SKRectI area)
+    {
+        Span<uint> row = stackalloc uint[area.Width + 2];
+        for (var y = area.Top - 1; y <= area.Bottom; y++)
+        {
+            CopyRow(bitmap, y, area, row);
+            if (row.ContainsAnyExcept(0u))
+                return new Tile(bitmap, area);
+        }
+        return null;
+    }
+
     public Span<uint> UnpackInto(Span<uint> room)
     {
-        var width = Width;
-        var pixels = room[..(width * Height)];
+        var pixels = room[..(Width * Height)];
         BrotliDecoder.TryDecompress(packed, MemoryMarshal.AsBytes(pixels), out _);
-        for (var i = width; i < pixels.Length; i++)
-            pixels[i] += pixels[i - width];
         return pixels;
+    }
+
+    static void CopyRow(SKBitmap bitmap, int y, SKRectI area, Span<uint> to)
+    {
+        var from = MemoryMarshal
+            .Cast<byte, uint>(bitmap.GetPixelSpan())
+            .Slice(Math.Clamp(y, 0, bitmap.Height - 1) * bitmap.Width, bitmap.Width);
+        from[area.Left..area.Right].CopyTo(to[1..]);
+        (to[0], to[^1]) = (from[Math.Max(area.Left - 1, 0)], from[Math.Min(area.Right, from.Length - 1)]);
     }
 }
