@@ -59,7 +59,7 @@ public class LevelCheckTests
         using var temp = new TempFolder();
         var folder = new LevelFolder(temp.Root);
         folder.Write(3, LevelFolder.Shipped.Read(3));
-        var cipher = Path.Combine(temp.Root, "content", "Map", $"{LevelFiles.NameOf(3)}.txt");
+        var cipher = folder.CipherPath(3);
         File.Delete(cipher);
         Directory.CreateDirectory(cipher);
 
@@ -73,7 +73,7 @@ public class LevelCheckTests
         var folder = new LevelFolder(temp.Root);
         folder.Write(1, LevelFolder.Shipped.Read(1));
         folder.Write(2, LevelFolder.Shipped.Read(2));
-        File.WriteAllText(Path.Combine(temp.Root, "content", "Map", $"{LevelFiles.NameOf(2)}.txt"), "Torn.");
+        File.WriteAllText(folder.CipherPath(2), "Torn.");
 
         var faults = LevelSheets.Write(folder, new DirectoryInfo(temp.PathTo("sheets")), [1, 2, 3]);
 

@@ -11,6 +11,9 @@ sealed class LevelFolder(string root)
 
     public string PlainPath(int number) => Path.Combine(root, "levels", $"{LevelFiles.NameOf(number)}.xml");
 
+    /// <summary>The copy that the game reads.</summary>
+    public string CipherPath(int number) => Path.Combine(root, "content", "Map", $"{LevelFiles.NameOf(number)}.txt");
+
     public void Write(int number, Level level)
     {
         var xml = LevelWriter.Write(level);
@@ -52,6 +55,4 @@ sealed class LevelFolder(string root)
             return null;
         }
     }
-
-    string CipherPath(int number) => Path.Combine(root, "content", "Map", $"{LevelFiles.NameOf(number)}.txt");
 }
