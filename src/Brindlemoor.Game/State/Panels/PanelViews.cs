@@ -12,4 +12,14 @@ public sealed class PanelViews : ServiceNode<PanelViews>
             ({ } one, { } other) => (PanelNode)Children.Last(child => child == one || child == other),
             var (one, other) => (PanelNode?)one ?? other,
         };
+
+    protected override void OnFrame()
+    {
+        var top = Top;
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is PanelNode { IsOpen: true } panel)
+                panel.IsCovered = panel != top;
+        }
+    }
 }
