@@ -39,6 +39,8 @@ public class Label(string text, TextStyle style) : Node
     /// <summary>The size of the letters after shrinking.</summary>
     public float FittedFontSize => Block.FontSize;
 
+    public int LineCount => Block.Lines.Count;
+
     /// <summary>What the text itself covers.</summary>
     public Vector2 Extent => Block.Extent;
 
