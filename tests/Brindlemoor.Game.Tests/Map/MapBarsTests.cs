@@ -52,6 +52,29 @@ public sealed class MapBarsTests : GameTest
     }
 
     [Fact]
+    public void The_tab_labels_keep_clear_of_the_screens_edge_and_of_each_other_in_every_language()
+    {
+        const float Margin = 12;
+        Game.StartOnQuietMap(11);
+        var safe = Rect.Around(Vector2.Zero, Screen.Size - new Vector2(2 * Margin));
+        foreach (var language in Language.All)
+        {
+            Prefs.SetString(Language.StoredKey, language.StoredName);
+            DataManager.OnChangeLanguage.Raise();
+            var labels = Game.Find<MapBottomItems>()
+                .Shown<Caption>()
+                .Select(label => label.ScreenExtent)
+                .OrderBy(label => label.Min.X)
+                .ToList();
+            Assert.True(labels.All(safe.Contains), language.Code);
+            Assert.All(
+                labels.Zip(labels.Skip(1)),
+                pair => Assert.True(pair.Second.Min.X - pair.First.Max.X >= Margin, language.Code)
+            );
+        }
+    }
+
+    [Fact]
     public void With_every_side_icon_showing_none_covers_another_or_the_road()
     {
         Game.StartOnQuietMap(30);
