@@ -80,6 +80,22 @@ public class Dialog : PopAnimator
         }
     }
 
+    /// <summary>
+    /// Sends whoever looks over the frame down behind it, or brings them back up. A dialog that another covers tucks
+    /// them away, since they would stand beside or behind those of the one in front.
+    /// </summary>
+    public void Tuck(bool tucked, float seconds)
+    {
+        foreach (var peeking in new[] { Behind, paws })
+        {
+            peeking.KillTweens();
+            if (seconds > 0)
+                peeking.FadeTo(tucked ? 0 : 1, seconds);
+            else
+                peeking.Alpha = tucked ? 0 : 1;
+        }
+    }
+
     public override Vector2 Size => new(width, Body.Size.Y + Headroom + Footroom);
 
     public new void Add(Node item) => Body.Add(item);

@@ -5,8 +5,7 @@ public sealed class UISuccessful : UIBasePanel
 {
     const float ShownSeconds = 2;
 
-    readonly Row pictures = new() { Gap = 8 };
-    readonly Caption textBottom = new("", Styles.Ink(32), Dialog.InnerWidth, 96);
+    readonly Row prizes = new() { Gap = 8 };
 
     /// <summary>For a reward of one or two kinds.</summary>
     public static void Open(Grant grant) =>
@@ -29,13 +28,24 @@ public sealed class UISuccessful : UIBasePanel
     public override void RefreshContent()
     {
         var items = Engine.Find<Message>()?.Items ?? [];
-        pictures.DestroyChildren();
-        pictures.Add(items.Select(item => new Picture(item.Art, items.Count > 1 ? 170 : 210)));
-        textBottom.Phrase = items.Aggregate(Texts.YouHaveGot, (line, item) => line + $" {item.Count} " + item.Name);
+        var (side, width) = items.Count > 1 ? (150, Dialog.InnerWidth / 2 - 4) : (190, Dialog.InnerWidth);
+        prizes.DestroyChildren();
+        prizes.Add(items.Select(item => Prize(item, side, width)));
     }
 
     protected override Node Build() =>
-        new Dialog(Texts.Congratulations, gap: 8) { Prizes.Showcase(pictures, 250).With(Shine.Burst(280)), textBottom };
+        new Dialog(Texts.Congratulations, gap: 8)
+        {
+            new Caption(Texts.YouHaveGot, Styles.Ink(32), Dialog.InnerWidth),
+            Prizes.Showcase(prizes, 250).With(Shine.Burst(280)),
+        };
+
+    /// <summary>Named under its picture, since one line that named them all broke wherever it liked.</summary>
+    static Column Prize(Item item, float side, float width) =>
+        new Column { Gap = 6 }.With(
+            new Picture(item.Art, side),
+            new Caption($"{item.Count} " + item.Name, Styles.Ink(30), width)
+        );
 
     static void Open(Message message)
     {

@@ -31,20 +31,23 @@ sealed class Typesetter
         var (text, style, box, language) = request;
         var paragraphs = Letters.Read(text).Select(letters => Words(letters, language)).ToList();
         var room = box == Vector2.Zero ? new Vector2(float.PositiveInfinity) : box;
+        for (var size = style.Size; size >= style.OneLineDownTo; size *= ShrinkStep)
+        {
+            if (Lay(paragraphs, style, size, float.PositiveInfinity) is var whole && Fits(whole, room))
+                return whole;
+        }
         for (var size = style.Size; ; size *= ShrinkStep)
         {
-            var width = room.X / size - TextBlock.OutlineWidth(style);
-            var block = new TextBlock(
-                [.. paragraphs.SelectMany(words => WrapEvenly(words, width))],
-                style with
-                {
-                    Size = size,
-                }
-            );
-            if ((block.Extent.X <= room.X && block.Extent.Y <= room.Y) || size < TiniestSize)
+            var block = Lay(paragraphs, style, size, room.X / size - TextBlock.OutlineWidth(style));
+            if (Fits(block, room) || size < TiniestSize)
                 return block;
         }
     }
+
+    static TextBlock Lay(List<List<Word>> paragraphs, TextStyle style, float size, float width) =>
+        new([.. paragraphs.SelectMany(words => WrapEvenly(words, width))], style with { Size = size });
+
+    static bool Fits(TextBlock block, Vector2 room) => block.Extent.X <= room.X && block.Extent.Y <= room.Y;
 
     /// <summary>Wraps into as few lines as fit, and then as narrowly as those allow, so no word is left dangling.</summary>
     static List<TextLine> WrapEvenly(List<Word> words, float width)

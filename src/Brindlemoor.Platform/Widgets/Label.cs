@@ -39,6 +39,8 @@ public class Label(string text, TextStyle style) : Node
     /// <summary>The size of the letters after shrinking.</summary>
     public float FittedFontSize => Block.FontSize;
 
+    public int LineCount => Block.Lines.Count;
+
     /// <summary>What the text itself covers.</summary>
     public Vector2 Extent => Block.Extent;
 
@@ -46,15 +48,16 @@ public class Label(string text, TextStyle style) : Node
 
     public bool HasMissingGlyphs => Block.HasMissingGlyphs;
 
+    /// <summary>Where the letters are on the screen.</summary>
+    public Rect ScreenExtent => Rect.Around(TextCenter, Extent).Transform(this.ScreenMatrix);
+
     internal override bool IsDrawn => Text.Length > 0;
 
     TextBlock Block => block ??= Engine.Content.Typesetter.Set(request);
 
-    internal override void Draw(Painter painter)
-    {
-        var slack = (Size.X - Block.Extent.X) / 2 * (int)Style.Align;
-        painter.DrawCrisp(Block, Rect.Around(this.Bounds.Center + new Vector2(slack, 0), Block.Size));
-    }
+    Vector2 TextCenter => this.Bounds.Center + new Vector2((Size.X - Block.Extent.X) / 2 * (int)Style.Align, 0);
+
+    internal override void Draw(Painter painter) => painter.DrawCrisp(Block, Rect.Around(TextCenter, Block.Size));
 
     void Change(TextRequest changed)
     {

@@ -128,6 +128,22 @@ public sealed class StartPanelTests : FlowTest
         Assert.False(IsOpen(PanelType.ToolUnLock));
     }
 
+    [Fact]
+    public void A_new_booster_tucks_the_start_panels_onlookers_away_until_it_is_claimed()
+    {
+        // The hard start panel has a fox, and so has the new booster's.
+        Game.StartSettledAt(18);
+        PanelLevel.Open(19);
+        Game.Find<PanelToolUnLock>();
+        Game.Wait(0.5f);
+        var (start, unlock) = (DialogOf(PanelType.HardLevel), DialogOf(PanelType.ToolUnLock));
+        Assert.Equal((0, 1), (start.Behind.Alpha, unlock.Behind.Alpha));
+
+        Game.Tap(Texts.ClaimBooster);
+        Game.Wait(0.5f);
+        Assert.Equal(1, start.Behind.Alpha);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -162,6 +178,9 @@ public sealed class StartPanelTests : FlowTest
         }
         Assert.Single(Game.Bridge.Events, "BuyTool5_3");
     }
+
+    static Dialog DialogOf(PanelType panel) =>
+        PanelManager.Instance.GetPanel(panel)!.Descendants().OfType<Dialog>().Single();
 
     void OpenPanel(int gold = 0, int level = Stage)
     {

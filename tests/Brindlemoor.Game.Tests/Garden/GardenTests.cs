@@ -101,6 +101,32 @@ public sealed class GardenTests : GameTest
         Assert.Equal(2, Bed.Fields.Count);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void The_water_drop_and_the_manure_sack_keep_off_the_growth_percentage_on_either_side(int flowers)
+    {
+        SitDown(flowers, stage: 2);
+        var percent = Bed.Gauge.Shown<Caption>().Single();
+
+        Garden.Water(new(0, 3, 0));
+        Game.Wait(3);
+        KeepsOff("Garden/Water", seconds: 1.8f);
+        Garden.Manure(new(-5, 2, 0));
+        Game.Wait(0.8f);
+        KeepsOff("Garden/Manure", seconds: 1.2f);
+
+        void KeepsOff(string art, float seconds)
+        {
+            for (var waited = 0f; waited < seconds; waited += 0.1f)
+            {
+                var tending = Game.All<Rig>().Single(rig => rig.Name == art);
+                Assert.False(tending.ScreenBounds.Overlaps(percent.ScreenExtent), $"{art} after {waited:0.0} s");
+                Game.Wait(0.1f);
+            }
+        }
+    }
+
     [Fact]
     public void Moods_leave_the_growing_flower_alone()
     {

@@ -52,13 +52,34 @@ public sealed class MapBarsTests : GameTest
     }
 
     [Fact]
+    public void The_labels_of_the_tabs_and_side_icons_keep_clear_of_the_edges_and_of_each_other_in_every_language()
+    {
+        const float Margin = 12;
+        Game.StartOnQuietMap(30);
+        ShowEverySideIcon();
+        var safe = Rect.Around(Vector2.Zero, Screen.Size - new Vector2(2 * Margin));
+        foreach (var language in Language.All)
+        {
+            Prefs.SetString(Language.StoredKey, language.StoredName);
+            DataManager.OnChangeLanguage.Raise();
+            var tabs = ExtentsOfLabels(Game.Find<MapBottomItems>()).OrderBy(label => label.Min.X).ToList();
+            var icons = Game.All<IconColumn>().SelectMany(ExtentsOfLabels);
+            Assert.All(tabs.Concat(icons), label => Assert.True(safe.Contains(label), $"{language.Code}: {label}"));
+            Assert.All(
+                tabs.Zip(tabs.Skip(1)),
+                pair => Assert.True(pair.Second.Min.X - pair.First.Max.X >= Margin, language.Code)
+            );
+        }
+
+        static IEnumerable<Rect> ExtentsOfLabels(Node branch) =>
+            branch.Shown<Label>().Where(label => label.Text != "").Select(label => label.ScreenExtent);
+    }
+
+    [Fact]
     public void With_every_side_icon_showing_none_covers_another_or_the_road()
     {
         Game.StartOnQuietMap(30);
-        var icons = Game.All<IconColumn>().SelectMany(column => column.Children).ToArray();
-        foreach (var node in icons.SelectMany(icon => icon.Children.Prepend(icon)))
-            node.Active = true;
-        Game.Step();
+        var icons = ShowEverySideIcon();
 
         var areas = icons
             .Select(icon =>
@@ -156,6 +177,15 @@ public sealed class MapBarsTests : GameTest
 
         var ramp = Assert.Single(buttons.Select(button => button.Ramp).Distinct());
         Assert.Contains(ramp == Palette.Cornflower ? "add5_button_blue" : "add5_button_green", Game.Bridge.Events);
+    }
+
+    Node[] ShowEverySideIcon()
+    {
+        var icons = Game.All<IconColumn>().SelectMany(column => column.Children).ToArray();
+        foreach (var node in icons.SelectMany(icon => icon.Children.Prepend(icon)))
+            node.Active = true;
+        Game.Step();
+        return icons;
     }
 
     MapTab Tab(Phrase text) => Game.Find<MapTab>(tab => tab.Shows(text));

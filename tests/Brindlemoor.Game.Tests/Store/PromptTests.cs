@@ -91,13 +91,13 @@ public class PromptTests : StoreTest
         UISuccessful.Open(new(Joker: 1, Undo: 1));
         Game.Wait(1);
         UISuccessful.OpenChicken();
-        Assert.True(Game.Shows("You have got! 1 Joker 1 Undo"));
+        Assert.Equal((true, true, false), (Game.Shows("1 Joker"), Game.Shows("1 Undo"), Game.Shows("1 Chicken")));
 
         Game.Wait(1.05f);
         Assert.False(Game.Shows<UISuccessful>());
 
         UISuccessful.Open(new(Coins: 30));
-        Assert.True(Game.Shows("You have got! 30 Coins"));
+        Assert.True(Game.Shows("30 Coins"));
         Assert.Equal(Grant.Nothing, Stock);
     }
 }

@@ -16,6 +16,19 @@ public sealed class TypesetterTests
     }
 
     [Theory]
+    [InlineData(15, 1)]
+    [InlineData(25, 2)]
+    public void Text_kept_on_one_line_shrinks_as_far_as_it_may_before_it_wraps(float floor, int lines)
+    {
+        var style = new TextStyle(30, Color.White) { OneLineDownTo = floor };
+        var block = Typesetter.Set(new("Come back tomorrow", style, new(200, 60), "en"));
+
+        Assert.Equal(lines, block.Lines.Count);
+        Assert.InRange(block.FontSize, lines == 1 ? floor : 0, 30);
+        Assert.True(block.Extent is { X: <= 200, Y: <= 60 });
+    }
+
+    [Theory]
     [InlineData("ja", 130, "あいう。|えおか。")]
     [InlineData("ja", 190, "山札の|カードを|5枚集めよう")]
     [InlineData("zh", 70, "收|牌。")]

@@ -55,6 +55,8 @@ public static partial class TextCheck
             return "shows a placeholder that was given no value";
         if (label.FittedFontSize < Styles.SmallestReadable)
             return $"shrinks to {label.FittedFontSize:0.#} px in a box of {label.Size.X:0} × {label.Size.Y:0}";
+        if (label.Style.OneLineDownTo is not null && label.LineCount > label.Text.Split('\n').Length)
+            return $"wraps onto {label.LineCount} lines, where it should shrink to stay on one";
         if (KeysOf(label).Any() && !label.HasBox)
             return "has no box to stay in";
         if (

@@ -6,6 +6,9 @@ sealed class FlowShots : IShotList
     const int Stage = 24;
     const int HardStage = 25;
 
+    /// <summary>A hard level, on which the face-up booster comes.</summary>
+    const int NewBoosterStage = 19;
+
     static readonly Level Easy = Sketch.Level("5 6+gold 7+gold", "4 9 2 J 5 8 K 3") with { TargetScore = 1500 };
     static readonly Level Stuck = Sketch.Level("5+gold 9+blue J+gold K+blue 2+gold", "4");
 
@@ -14,6 +17,7 @@ sealed class FlowShots : IShotList
             new("level-start", game => Start(game, Stage)),
             new("level-start-first", game => Start(game, 3)),
             new("level-start-hard", StartHard),
+            new("level-start-new-booster", StartWithNewBooster),
             OnMap("level-booster-info", () => PanelToolInfo.Open(Tool.RemoveObstacles)),
             OnMap("level-booster-unlocked", () => PanelToolUnLock.Open(Tool.FaceUp)),
             OnMap("level-booster-shop", () => PanelToolShop.Open(Tool.Hammer)),
@@ -86,6 +90,16 @@ sealed class FlowShots : IShotList
         game.PressBack();
         PanelLevel.Open(HardStage);
         game.Wait(0.9f);
+    }
+
+    /// <summary>A hard level that brings a booster, whose own panel opens over the start panel.</summary>
+    static void StartWithNewBooster(GameDriver game)
+    {
+        Begin(game, NewBoosterStage);
+        DataManager.SetToolStatus(Tool.FaceUp, isLock: true);
+        PanelLevel.Open(NewBoosterStage);
+        game.WaitUntil(() => PanelManager.Instance.IsOpen(PanelType.ToolUnLock));
+        game.Wait(0.8f);
     }
 
     static void Help(GameDriver game, int page)

@@ -3,9 +3,10 @@ namespace Brindlemoor.Game.Garden;
 /// <summary>The water and the manure that reach the growing flower while a level is played.</summary>
 static class Tending
 {
-    static Vector3 AboveFlower => new(0, 118, 0);
+    /// <summary>Over the flower and a little to the side away from the growth gauge, whose number it would cover.</summary>
+    static Vector3 AboveFlower => new(30, 118, 0);
 
-    /// <summary>The sack pours to its left.</summary>
+    /// <summary>The sack pours to its left, so it stands on the flower's right, or turned round on its left.</summary>
     static Vector3 BesideFlower => new(40, 84, 0);
 
     public static IEnumerable<Wait> WaterAni(FlowerBed bed, Vector3 from)
@@ -15,7 +16,7 @@ static class Tending
         drop.ScaleTo(2.5f, 0.5f);
         yield return Wait.Seconds(1);
         drop.ScaleTo(1.5f, 0.5f);
-        yield return drop.JumpTo(bed.GrowingPlace + AboveFlower, 5 * Screen.PixelsPerUnit, 1);
+        yield return drop.JumpTo(bed.GrowingPlace + AboveFlower * AwayFromGauge(bed), 5 * Screen.PixelsPerUnit, 1);
         AudioManager.Instance.PlaySound(SoundName.Water);
         drop.Play("animation");
         yield return Wait.Seconds(1.9f);
@@ -26,8 +27,9 @@ static class Tending
     public static IEnumerable<Wait> ManureAni(FlowerBed bed, Vector3 from)
     {
         var sack = Appear("Garden/Manure", bed, from);
-        sack.ScaleTo(1.3f, 0.5f);
-        yield return sack.JumpTo(bed.GrowingPlace + BesideFlower, 7 * Screen.PixelsPerUnit, 0.8f);
+        var away = AwayFromGauge(bed);
+        sack.ScaleTo(new Vector3(1.3f) * away, 0.5f);
+        yield return sack.JumpTo(bed.GrowingPlace + BesideFlower * away, 7 * Screen.PixelsPerUnit, 0.8f);
         sack.Play("animation");
         yield return Wait.Seconds(0.5f);
         AudioManager.Instance.PlaySound(SoundName.Fertilizer);
@@ -35,6 +37,9 @@ static class Tending
         sack.Destroy();
         Feed(bed, FlowerData.Manure(Growth.Need));
     }
+
+    /// <summary>Mirrors a place on the flower's right, and what stands there, when the gauge is on that side.</summary>
+    static Vector3 AwayFromGauge(FlowerBed bed) => new(bed.Gauge.IsOnTheLeft ? 1 : -1, 1, 1);
 
     static Rig Appear(string art, FlowerBed bed, Vector3 worldPosition)
     {

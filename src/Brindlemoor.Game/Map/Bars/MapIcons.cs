@@ -3,7 +3,8 @@ namespace Brindlemoor.Game.Map;
 /// <summary>Everything that stands at the edges of the map. A feature adds its icon to one of the lists here.</summary>
 public sealed class MapIcons : Node
 {
-    const float ColumnX = 300;
+    /// <summary>Leaves the icons' tags 12 pixels from the screen's edges.</summary>
+    const float ColumnX = Screen.Width / 2 - 12 - EventIcon.Width / 2;
     const float ColumnTop = 528;
     const float ColumnHeight = 1020;
 

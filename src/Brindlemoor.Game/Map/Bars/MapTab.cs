@@ -6,6 +6,9 @@ public sealed class MapTab : Button
     const float NormalWidth = 128;
     const float SelectedWidth = 187;
 
+    /// <summary>Keeps a long label off its neighbour's, and the outer tabs' labels off the screen's edge.</summary>
+    const float LabelPadding = 10;
+
     readonly Picture plate = new("Map/Bar/Selected");
     readonly Picture icon;
     readonly Picture padlock = new Picture(Icons.Lock, 46).At(30, 10).Hidden();
@@ -15,7 +18,7 @@ public sealed class MapTab : Button
         : base(onTap)
     {
         icon = new Picture(art, 84);
-        caption = new Caption(text, Styles.On(Palette.Oak, 24), NormalWidth - 4).At(0, -36);
+        caption = new Caption(text, Styles.On(Palette.Oak, 24), NormalWidth - 2 * LabelPadding).At(0, -36);
         Add([plate, icon, padlock, caption]);
         Selection = 0;
     }

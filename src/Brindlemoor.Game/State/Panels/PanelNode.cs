@@ -11,6 +11,7 @@ public abstract class PanelNode : Node
     readonly Animator holder = new() { Name = "Body" };
     DelayedCall? timedClose;
     float? timedSeconds;
+    bool isCovered;
 
     /// <summary>Whether the panel is on its manager's stack.</summary>
     public bool IsOpen { get; private set; }
@@ -52,11 +53,26 @@ public abstract class PanelNode : Node
             holder.Descendants().OfType<Animator>().FirstOrDefault(animator => animator.Has(CloseClip)) ?? holder;
     }
 
+    /// <summary>Another open panel lies over this one, and its dialogs keep their onlookers out of sight meanwhile.</summary>
+    internal bool IsCovered
+    {
+        get => isCovered;
+        set
+        {
+            if (value != isCovered)
+                Tuck(isCovered = value, seconds: value ? 0.15f : 0.3f);
+        }
+    }
+
     internal virtual void BeginVisit()
     {
         // What is still running from the last visit's way out ends here.
         if (!IsOpen)
+        {
             Active = false;
+            if (isCovered)
+                Tuck(isCovered = false, seconds: 0);
+        }
         IsOpen = true;
         holder.IgnoresTaps = false;
         Animator.Trigger(OpenClip);
@@ -77,6 +93,12 @@ public abstract class PanelNode : Node
     {
         if (timedSeconds is { } seconds)
             CloseAfter(seconds);
+    }
+
+    void Tuck(bool tucked, float seconds)
+    {
+        foreach (var dialog in holder.Descendants().OfType<Dialog>())
+            dialog.Tuck(tucked, seconds);
     }
 
     internal void TellLeft()

@@ -9,7 +9,28 @@ public sealed class PanelViews : ServiceNode<PanelViews>
     public PanelNode? Top =>
         (PanelManager.Instance.Top, UIManager.Instance.Top) switch
         {
-            ({ } one, { } other) => (PanelNode)Children.Last(child => child == one || child == other),
+            ({ } one, { } other) => LaterOf(one, other),
             var (one, other) => (PanelNode?)one ?? other,
         };
+
+    /// <summary>Looked up every frame, so without a closure to allocate.</summary>
+    PanelNode LaterOf(PanelNode one, PanelNode other)
+    {
+        for (var i = Children.Count - 1; i >= 0; i--)
+        {
+            if (Children[i] == one || Children[i] == other)
+                return (PanelNode)Children[i];
+        }
+        throw new InvalidOperationException("An open panel is missing from the panel views.");
+    }
+
+    protected override void OnFrame()
+    {
+        var top = Top;
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is PanelNode { IsOpen: true } panel)
+                panel.IsCovered = panel != top;
+        }
+    }
 }

@@ -11,8 +11,8 @@ public sealed class TimerGiftIcon : TickingNode
     const float TurnSeconds = 2;
 
     readonly EventIcon slot = new(Icons.Gift, "", Enter, Palette.Plum);
-    readonly Caption timeText = new("", Styles.Ink(20), EventIcon.Width - 16, 26);
-    readonly Caption offerText = new(Texts.OfferIcon, Styles.Ink(20), EventIcon.Width - 16, 26);
+    readonly Caption timeText = new("", Styles.Ink(20), EventIcon.LabelWidth, 26);
+    readonly Caption offerText = new(Texts.OfferIcon, Styles.Ink(20), EventIcon.LabelWidth, 26);
 
     public TimerGiftIcon()
     {
