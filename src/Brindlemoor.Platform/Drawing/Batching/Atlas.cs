@@ -14,14 +14,15 @@ sealed class Atlas(Sheet sheet) : IDisposable
     /// <summary>Tiles that lingered any longer would scatter new ones all over the sheet.</summary>
     const int FramesKept = 240;
 
-    /// <summary>When room runs out, tiles go that have not been drawn for so many frames, the oldest first.</summary>
-    static readonly int[] Ages = [60, 2];
-
     readonly UInt128[] taken = new UInt128[Cells];
     readonly Dictionary<Tile, Berth> berths = new(capacity: 2048);
+    readonly List<(Tile Tile, long LastUse)> leaving = new(capacity: 2048);
     readonly uint[] unpacked = new uint[Tile.LargestSide * Tile.LargestSide];
     readonly int cellSide = sheet.Image.Width / Cells;
     long frame;
+    long uses;
+    long sortedAt = -1;
+    int nextLeaving;
 
     public SKImage Image => sheet.Image;
 
@@ -31,35 +32,75 @@ sealed class Atlas(Sheet sheet) : IDisposable
             Evict(FramesKept);
     }
 
-    /// <summary>What to add to a place in the tile's raster to find it on the sheet; null if this frame has filled it.</summary>
-    public Vector2? TryPlace(Tile tile)
+    /// <summary>
+    /// What to add to a place in the tile's raster to find it on the sheet; null if only tiles that this frame has
+    /// drawn could make room for it.
+    /// </summary>
+    public Vector2? TryPlace(Tile tile) => Place(tile, isDrawnOver: false);
+
+    /// <summary>
+    /// Places a tile when all that this frame has drawn so far is finished, so that its tiles may make room too, those
+    /// that it drew longest ago first.
+    /// </summary>
+    public Vector2 PlaceOverDrawn(Tile tile) => Place(tile, isDrawnOver: true)!.Value;
+
+    public void Dispose() => sheet.Dispose();
+
+    Vector2? Place(Tile tile, bool isDrawnOver)
     {
         if (!berths.TryGetValue(tile, out var berth))
         {
-            if (MakeRoom(new((tile.Width - 1) / cellSide + 1, (tile.Height - 1) / cellSide + 1)) is not { } cells)
+            var size = new SKSizeI((tile.Width - 1) / cellSide + 1, (tile.Height - 1) / cellSide + 1);
+            if ((FindRoom(size) ?? MakeRoom(size, isDrawnOver)) is not { } cells)
                 return null;
-            berth = new(cells, frame);
+            berth = new(cells, frame, uses);
             Toggle(cells);
             var area = SKRectI.Create(cells.Left * cellSide, cells.Top * cellSide, tile.Width, tile.Height);
             sheet.Write(area, tile.UnpackInto(unpacked));
         }
-        berths[tile] = berth with { LastFrame = frame };
+        berths[tile] = berth with { LastFrame = frame, LastUse = ++uses };
         return new Vector2(berth.Cells.Left, berth.Cells.Top) * cellSide + Vector2.One - tile.Area.Min;
     }
 
-    public void Clear() => Evict(age: 0);
-
-    public void Dispose() => sheet.Dispose();
-
-    SKRectI? MakeRoom(SKSizeI size)
+    /// <summary>Evicts the tiles that were drawn longest ago, in ever larger batches, until the size fits.</summary>
+    SKRectI? MakeRoom(SKSizeI size, bool isDrawnOver)
     {
-        var room = FindRoom(size);
-        for (var i = 0; room is null && i < Ages.Length; i++)
+        // Tiles that this frame has not drawn keep their order through it, so they are sorted once.
+        if (isDrawnOver || sortedAt != frame)
+            SortLeaving(isDrawnOver);
+        SKRectI? room = null;
+        // The freed cells may lie apart, so each batch is larger than the last.
+        for (var wanted = size.Width * size.Height; room is null && nextLeaving < leaving.Count; wanted *= 2)
         {
-            Evict(Ages[i]);
+            for (var freed = 0; freed < wanted && nextLeaving < leaving.Count; nextLeaving++)
+                freed += TryEvict(leaving[nextLeaving], isDrawnOver);
             room = FindRoom(size);
         }
+        if (isDrawnOver)
+            sortedAt = -1;
         return room;
+    }
+
+    void SortLeaving(bool isDrawnOver)
+    {
+        leaving.Clear();
+        foreach (var (tile, berth) in berths)
+        {
+            if (isDrawnOver || berth.LastFrame < frame)
+                leaving.Add((tile, berth.LastUse));
+        }
+        leaving.Sort(static (a, b) => a.LastUse.CompareTo(b.LastUse));
+        (nextLeaving, sortedAt) = (0, frame);
+    }
+
+    /// <returns>The cells freed: none if the tile has gone already, or has since been drawn when that forbids it.</returns>
+    int TryEvict((Tile Tile, long LastUse) old, bool isDrawnOver)
+    {
+        if (!berths.TryGetValue(old.Tile, out var berth) || (berth.LastFrame == frame && !isDrawnOver))
+            return 0;
+        Toggle(berth.Cells);
+        berths.Remove(old.Tile);
+        return berth.Cells.Width * berth.Cells.Height;
     }
 
     SKRectI? FindRoom(SKSizeI size)
@@ -98,5 +139,6 @@ sealed class Atlas(Sheet sheet) : IDisposable
             taken[row] ^= ((UInt128.One << cells.Width) - 1) << cells.Left;
     }
 
-    readonly record struct Berth(SKRectI Cells, long LastFrame);
+    /// <param name="LastUse">Counts every tile placed, so that those of one frame are ordered too.</param>
+    readonly record struct Berth(SKRectI Cells, long LastFrame, long LastUse);
 }
