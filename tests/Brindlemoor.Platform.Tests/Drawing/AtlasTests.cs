@@ -21,11 +21,9 @@ public sealed class AtlasTests : IDisposable
     public void A_full_atlas_makes_room_from_the_tiles_drawn_longest_ago_and_keeps_those_of_this_frame()
     {
         var (earlier, later) = (Tiles(12), Tiles(12));
-        atlas.BeginFrame();
-        var earlierPlaces = earlier.Select(Place).ToArray();
+        var earlierPlaces = DrawFrame(earlier);
 
-        atlas.BeginFrame();
-        var laterPlaces = later.Select(Place).ToArray();
+        var laterPlaces = DrawFrame(later);
         var writes = sheet.Writes;
         // Drawn once more in the same frame, as a picture that shows twice is.
         Assert.Equal(laterPlaces, later.Select(Place));
@@ -58,6 +56,25 @@ public sealed class AtlasTests : IDisposable
         Assert.Null(atlas.TryPlace(tiles[1]));
     }
 
+    [Fact]
+    public void Tiles_reserved_for_a_frame_keep_their_room_however_old_and_new_ones_are_unpacked_together()
+    {
+        var (earlier, later) = (Tiles(12), Tiles(12));
+        var earlierPlaces = DrawFrame(earlier);
+
+        // The frame draws the four oldest tiles again, and so many new ones that the rest of the sheet must give way.
+        atlas.BeginFrame();
+        foreach (var tile in earlier[..4].Concat(later))
+            atlas.Reserve(tile);
+        atlas.UnpackReserved();
+
+        Assert.Equal(earlier.Length + later.Length, sheet.Writes);
+        Assert.Equal(earlierPlaces[..4], earlier[..4].Select(Place));
+        foreach (var tile in later)
+            Place(tile);
+        Assert.Equal(earlier.Length + later.Length, sheet.Writes);
+    }
+
     Tile[] Tiles(int count) =>
         [
             .. Enumerable
@@ -72,6 +89,12 @@ public sealed class AtlasTests : IDisposable
                     return tile;
                 }),
         ];
+
+    Vector2[] DrawFrame(Tile[] tiles)
+    {
+        atlas.BeginFrame();
+        return [.. tiles.Select(Place)];
+    }
 
     Vector2 Place(Tile tile)
     {

@@ -6,7 +6,7 @@ namespace Brindlemoor.Platform.Drawing;
 /// The tiles that were drawn lately, unpacked side by side on one sheet, so that a whole frame is drawn from one
 /// texture. Room is handed out in square cells.
 /// </summary>
-sealed class Atlas(Sheet sheet) : IDisposable
+sealed class Atlas : IDisposable
 {
     /// <summary>Cells along a side: one for each bit of a row.</summary>
     public const int Cells = 128;
@@ -14,22 +14,87 @@ sealed class Atlas(Sheet sheet) : IDisposable
     /// <summary>Tiles that lingered any longer would scatter new ones all over the sheet.</summary>
     const int FramesKept = 240;
 
+    /// <summary>Fewer new tiles are unpacked sooner on this thread alone than shared out.</summary>
+    const int FewestShared = 4;
+
+    readonly Sheet sheet;
     readonly UInt128[] taken = new UInt128[Cells];
     readonly Dictionary<Tile, Berth> berths = new(capacity: 2048);
-    readonly List<(Tile Tile, long LastUse)> leaving = new(capacity: 2048);
-    readonly uint[] unpacked = new uint[Tile.LargestSide * Tile.LargestSide];
-    readonly int cellSide = sheet.Image.Width / Cells;
+    readonly List<(Tile Tile, long Order)> leaving = new(capacity: 2048);
+    readonly List<(Tile Tile, SKRectI Area)> arriving = new(capacity: 256);
+
+    /// <summary>Each tile that is unpacked at the same time as others needs a room of its own.</summary>
+    readonly uint[][] rooms = new uint[Math.Clamp(2 * Environment.ProcessorCount, FewestShared, 8)][];
+
+    readonly Action<int> unpackArriving;
+    readonly int cellSide;
     long frame;
     long uses;
+
+    /// <summary>What <see cref="uses"/> was when the frame began, so that a berth tells whether it has drawn the tile.</summary>
+    long usesBefore;
+
     long sortedAt = -1;
     int nextLeaving;
+    int firstArriving;
+    bool isReservedFull;
+
+    public Atlas(Sheet sheet)
+    {
+        (this.sheet, cellSide) = (sheet, sheet.Image.Width / Cells);
+        for (var i = 0; i < rooms.Length; i++)
+            rooms[i] = new uint[Tile.LargestSide * Tile.LargestSide];
+        unpackArriving = i => arriving[firstArriving + i].Tile.UnpackInto(rooms[i]);
+    }
 
     public SKImage Image => sheet.Image;
 
     public void BeginFrame()
     {
+        (usesBefore, isReservedFull) = (uses, false);
         if (++frame % 30 == 0)
             Evict(FramesKept);
+    }
+
+    /// <summary>
+    /// Keeps the room of a tile that this frame is about to draw, and finds room for it if it is new, unless that needs
+    /// this frame's tiles to give way. Once a new tile has found none, the rest are placed one by one as they are drawn.
+    /// </summary>
+    public void Reserve(Tile tile)
+    {
+        if (berths.TryGetValue(tile, out var berth))
+            berths[tile] = berth with { LastFrame = frame };
+        else if (!isReservedFull && FindRoomOrMake(tile, isDrawnOver: false) is { } cells)
+        {
+            Toggle(cells);
+            berths[tile] = new(cells, frame, usesBefore);
+            arriving.Add((tile, SKRectI.Create(cells.Left * cellSide, cells.Top * cellSide, tile.Width, tile.Height)));
+        }
+        else
+            isReservedFull = true;
+    }
+
+    /// <summary>Unpacks the new tiles that were reserved, on as many cores as are idle. It must come before drawing them.</summary>
+    public void UnpackReserved()
+    {
+        for (firstArriving = 0; firstArriving < arriving.Count; firstArriving += rooms.Length)
+        {
+            var count = Math.Min(rooms.Length, arriving.Count - firstArriving);
+            if (count >= FewestShared)
+                Parallel.For(0, count, unpackArriving);
+            else
+            {
+                for (var i = 0; i < count; i++)
+                    unpackArriving(i);
+            }
+            // Only this thread may hand pixels to the driver.
+            for (var i = 0; i < count; i++)
+            {
+                var (tile, area) = arriving[firstArriving + i];
+                sheet.Write(area, rooms[i].AsSpan(0, tile.Width * tile.Height));
+            }
+        }
+        arriving.Clear();
     }
 
     /// <summary>
@@ -50,16 +115,21 @@ sealed class Atlas(Sheet sheet) : IDisposable
     {
         if (!berths.TryGetValue(tile, out var berth))
         {
-            var size = new SKSizeI((tile.Width - 1) / cellSide + 1, (tile.Height - 1) / cellSide + 1);
-            if ((FindRoom(size) ?? MakeRoom(size, isDrawnOver)) is not { } cells)
+            if (FindRoomOrMake(tile, isDrawnOver) is not { } cells)
                 return null;
             berth = new(cells, frame, uses);
             Toggle(cells);
             var area = SKRectI.Create(cells.Left * cellSide, cells.Top * cellSide, tile.Width, tile.Height);
-            sheet.Write(area, tile.UnpackInto(unpacked));
+            sheet.Write(area, tile.UnpackInto(rooms[0]));
         }
         berths[tile] = berth with { LastFrame = frame, LastUse = ++uses };
         return new Vector2(berth.Cells.Left, berth.Cells.Top) * cellSide + Vector2.One - tile.Area.Min;
+    }
+
+    SKRectI? FindRoomOrMake(Tile tile, bool isDrawnOver)
+    {
+        var size = new SKSizeI((tile.Width - 1) / cellSide + 1, (tile.Height - 1) / cellSide + 1);
+        return FindRoom(size) ?? MakeRoom(size, isDrawnOver);
     }
 
     /// <summary>Evicts the tiles that were drawn longest ago, in ever larger batches, until the size fits.</summary>
@@ -86,15 +156,18 @@ sealed class Atlas(Sheet sheet) : IDisposable
         leaving.Clear();
         foreach (var (tile, berth) in berths)
         {
-            if (isDrawnOver || berth.LastFrame < frame)
+            // Tiles that this frame has reserved but not yet drawn are still to come, so they go last.
+            if (isDrawnOver)
+                leaving.Add((tile, berth.LastUse > usesBefore ? berth.LastUse : berth.LastUse + uses + 1));
+            else if (berth.LastFrame < frame)
                 leaving.Add((tile, berth.LastUse));
         }
-        leaving.Sort(static (a, b) => a.LastUse.CompareTo(b.LastUse));
+        leaving.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         (nextLeaving, sortedAt) = (0, frame);
     }
 
-    /// <returns>The cells freed: none if the tile has gone already, or has since been drawn when that forbids it.</returns>
-    int TryEvict((Tile Tile, long LastUse) old, bool isDrawnOver)
+    /// <returns>The cells freed: none if the tile has gone already, or is wanted by this frame when that forbids it.</returns>
+    int TryEvict((Tile Tile, long Order) old, bool isDrawnOver)
     {
         if (!berths.TryGetValue(old.Tile, out var berth) || (berth.LastFrame == frame && !isDrawnOver))
             return 0;
@@ -139,6 +212,7 @@ sealed class Atlas(Sheet sheet) : IDisposable
             taken[row] ^= ((UInt128.One << cells.Width) - 1) << cells.Left;
     }
 
-    /// <param name="LastUse">Counts every tile placed, so that those of one frame are ordered too.</param>
+    /// <param name="LastFrame">The last frame that drew or reserved it.</param>
+    /// <param name="LastUse">Counts every tile drawn, so that those of one frame are ordered too.</param>
     readonly record struct Berth(SKRectI Cells, long LastFrame, long LastUse);
 }
