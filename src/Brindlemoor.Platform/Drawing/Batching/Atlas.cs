@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brindlemoor.Platform.Drawing;
@@ -14,19 +15,12 @@ sealed class Atlas : IDisposable
     /// <summary>Tiles that lingered any longer would scatter new ones all over the sheet.</summary>
     const int FramesKept = 240;
 
-    /// <summary>Fewer new tiles are unpacked sooner on this thread alone than shared out.</summary>
-    const int FewestShared = 4;
-
     readonly Sheet sheet;
     readonly UInt128[] taken = new UInt128[Cells];
     readonly Dictionary<Tile, Berth> berths = new(capacity: 2048);
     readonly List<(Tile Tile, long Order)> leaving = new(capacity: 2048);
     readonly List<(Tile Tile, SKRectI Area)> arriving = new(capacity: 256);
-
-    /// <summary>Each tile that is unpacked at the same time as others needs a room of its own.</summary>
-    readonly uint[][] rooms = new uint[Math.Clamp(2 * Environment.ProcessorCount, FewestShared, 8)][];
-
-    readonly Action<int> unpackArriving;
+    readonly Unpacker unpacker = new();
     readonly int cellSide;
     long frame;
     long uses;
@@ -36,16 +30,9 @@ sealed class Atlas : IDisposable
 
     long sortedAt = -1;
     int nextLeaving;
-    int firstArriving;
     bool isReservedFull;
 
-    public Atlas(Sheet sheet)
-    {
-        (this.sheet, cellSide) = (sheet, sheet.Image.Width / Cells);
-        for (var i = 0; i < rooms.Length; i++)
-            rooms[i] = new uint[Tile.LargestSide * Tile.LargestSide];
-        unpackArriving = i => arriving[firstArriving + i].Tile.UnpackInto(rooms[i]);
-    }
+    public Atlas(Sheet sheet) => (this.sheet, cellSide) = (sheet, sheet.Image.Width / Cells);
 
     public SKImage Image => sheet.Image;
 
@@ -77,22 +64,15 @@ sealed class Atlas : IDisposable
     /// <summary>Unpacks the new tiles that were reserved, on as many cores as are idle. It must come before drawing them.</summary>
     public void UnpackReserved()
     {
-        for (firstArriving = 0; firstArriving < arriving.Count; firstArriving += rooms.Length)
+        for (var first = 0; first < arriving.Count; first += unpacker.Rooms)
         {
-            var count = Math.Min(rooms.Length, arriving.Count - firstArriving);
-            if (count >= FewestShared)
-                Parallel.For(0, count, unpackArriving);
-            else
-            {
-                for (var i = 0; i < count; i++)
-                    unpackArriving(i);
-            }
+            var these = CollectionsMarshal
+                .AsSpan(arriving)
+                .Slice(first, Math.Min(unpacker.Rooms, arriving.Count - first));
+            unpacker.Unpack(these);
             // Only this thread may hand pixels to the driver.
-            for (var i = 0; i < count; i++)
-            {
-                var (tile, area) = arriving[firstArriving + i];
-                sheet.Write(area, rooms[i].AsSpan(0, tile.Width * tile.Height));
-            }
+            for (var i = 0; i < these.Length; i++)
+                sheet.Write(these[i].Area, unpacker.Unpacked(i, these[i].Tile));
         }
         arriving.Clear();
     }
@@ -120,7 +100,7 @@ sealed class Atlas : IDisposable
             berth = new(cells, frame, uses);
             Toggle(cells);
             var area = SKRectI.Create(cells.Left * cellSide, cells.Top * cellSide, tile.Width, tile.Height);
-            sheet.Write(area, tile.UnpackInto(rooms[0]));
+            sheet.Write(area, unpacker.Unpack(tile));
         }
         berths[tile] = berth with { LastFrame = frame, LastUse = ++uses };
         return new Vector2(berth.Cells.Left, berth.Cells.Top) * cellSide + Vector2.One - tile.Area.Min;
