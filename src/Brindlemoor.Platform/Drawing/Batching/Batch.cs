@@ -107,10 +107,9 @@ sealed class Batch : IDisposable
     {
         if (Atlas.TryPlace(tile) is { } offset)
             return offset;
-        // The frame needs more than the sheet holds, so what it has drawn so far is finished first.
+        // The frame needs more than the sheet holds, so what it has drawn is finished before its tiles give way.
         Draw();
         surface.Flush();
-        Atlas.Clear();
-        return Atlas.TryPlace(tile)!.Value;
+        return Atlas.PlaceOverDrawn(tile);
     }
 }

@@ -29,6 +29,13 @@ sealed class SpriteQueue
         coverage.Reset(new(surface.Width, surface.Height));
         FindSeen();
         var batch = surface.BeginBatch();
+        // The tiles new to the atlas are unpacked together, which shares the work out over idle cores.
+        foreach (var (sprite, _) in seen)
+        {
+            if (sprites[sprite].Tile is { } tile)
+                batch.Atlas.Reserve(tile);
+        }
+        batch.Atlas.UnpackReserved();
         while (seen.TryPop(out var next))
             batch.Add(CollectionsMarshal.AsSpan(sprites)[next.Sprite], CollectionsMarshal.AsSpan(parts)[next.Parts]);
         batch.Draw();
