@@ -157,6 +157,21 @@ public sealed class FarmTests : GameTest
     }
 
     [Fact]
+    public void The_menu_tiles_stand_as_far_from_the_screens_edges_as_the_maps_side_icons()
+    {
+        const float Margin = 12;
+        Visit(gold: 0);
+        var tiles = Game.All<MenuEntry>()
+            .Where(entry => entry.IsActiveInTree)
+            .Select(entry => entry.ScreenBounds)
+            .ToList();
+        Assert.Equal(AnimalKinds.All.Length, tiles.Count);
+        var inside = Rect.Around(Vector2.Zero, Screen.Size - new Vector2(2 * Margin));
+        Assert.All(tiles, tile => Assert.True(inside.Contains(tile), $"{tile}"));
+        Assert.InRange(tiles.Min(tile => tile.Min.X), -Screen.Width / 2 + Margin, -Screen.Width / 2 + Margin + 1);
+    }
+
+    [Fact]
     public void The_farms_tab_counts_down_and_is_marked_once_gold_is_ready()
     {
         Game.StartSettledAt(25).VisitFarm();

@@ -102,28 +102,44 @@ public sealed class GardenTests : GameTest
     }
 
     [Theory]
-    [InlineData(4)]
-    [InlineData(5)]
-    public void The_water_drop_and_the_manure_sack_keep_off_the_growth_percentage_on_either_side(int flowers)
+    [InlineData(1, 0)]
+    [InlineData(1, 3)]
+    [InlineData(4, 3)]
+    [InlineData(5, 3)]
+    [InlineData(4, 6)]
+    [InlineData(5, 6)]
+    public void The_water_drop_and_the_manure_sack_keep_off_the_growth_percentage_on_either_side(int flowers, int stage)
     {
-        SitDown(flowers, stage: 2);
+        const float Margin = 12;
+        SitDown(flowers, stage);
         var percent = Bed.Gauge.Shown<Caption>().Single();
 
         Garden.Water(new(0, 3, 0));
-        Game.Wait(3);
-        KeepsOff("Garden/Water", seconds: 1.8f);
+        Game.Wait(2);
+        var flight = Clearances("Garden/Water", seconds: 1);
+        var rest = Clearances("Garden/Water", seconds: 1.8f).Min();
+        Assert.True(rest > 0, $"the drop rests {rest:0} px from the percentage");
+        // Where it rests close by, it must not come any closer on the way there.
+        Assert.True(
+            flight.Min() >= Math.Min(rest, Margin),
+            $"the drop flies {flight.Min():0} px from the percentage and rests {rest:0} px from it"
+        );
         Garden.Manure(new(-5, 2, 0));
         Game.Wait(0.8f);
-        KeepsOff("Garden/Manure", seconds: 1.2f);
+        Assert.True(Clearances("Garden/Manure", seconds: 1.2f).Min() > 0);
 
-        void KeepsOff(string art, float seconds)
+        // How far apart the two are, frame by frame; less than nothing where they overlap.
+        List<float> Clearances(string art, float seconds)
         {
-            for (var waited = 0f; waited < seconds; waited += 0.1f)
+            var clearances = new List<float>();
+            for (var waited = 0f; waited < seconds; waited += 1 / 60f)
             {
-                var tending = Game.All<Rig>().Single(rig => rig.Name == art);
-                Assert.False(tending.ScreenBounds.Overlaps(percent.ScreenExtent), $"{art} after {waited:0.0} s");
-                Game.Wait(0.1f);
+                var tending = Game.All<Rig>().Single(rig => rig.Name == art).ScreenBounds;
+                var apart = Vector2.Max(tending.Min - percent.ScreenExtent.Max, percent.ScreenExtent.Min - tending.Max);
+                clearances.Add(Math.Max(apart.X, apart.Y));
+                Game.Wait(1 / 60f);
             }
+            return clearances;
         }
     }
 

@@ -66,6 +66,14 @@ public sealed class MapBarsTests : GameTest
             var icons = Game.All<IconColumn>().SelectMany(ExtentsOfLabels);
             Assert.All(tabs.Concat(icons), label => Assert.True(safe.Contains(label), $"{language.Code}: {label}"));
             Assert.All(
+                Game.All<IconColumn>().SelectMany(column => column.Shown<Label>()).Where(label => label.Text != ""),
+                label =>
+                    Assert.True(
+                        label.FittedFontSize * label.ScreenScale.X >= Styles.SmallestReadable,
+                        $"{language.Code}: {label.Text}"
+                    )
+            );
+            Assert.All(
                 tabs.Zip(tabs.Skip(1)),
                 pair => Assert.True(pair.Second.Min.X - pair.First.Max.X >= Margin, language.Code)
             );

@@ -176,4 +176,20 @@ public class ShopTests : StoreTest
         Game.Restart();
         Assert.Equal((600, 0), (Stock.Coins, DataManager.GetPiggyBankGoldCount()));
     }
+
+    [Theory]
+    [InlineData(4, 5, new[] { 4 })]
+    [InlineData(5, 3, new[] { 3, 2 })]
+    [InlineData(10, 4, new[] { 4, 3, 3 })]
+    [InlineData(13, 4, new[] { 4, 3, 3, 3 })]
+    public void Prizes_share_their_rows_as_evenly_as_they_can_with_the_longer_rows_on_top(
+        int prizes,
+        int mostInRow,
+        int[] rows
+    )
+    {
+        Game.Start();
+        var column = Enumerable.Range(0, prizes).Select(_ => new Node().Sized(50, 50)).InRows(mostInRow);
+        Assert.Equal(rows, column.Children.Select(row => row.Children.Count));
+    }
 }

@@ -3,6 +3,12 @@ namespace Brindlemoor.Game.Farm;
 /// <summary>The counter under the pasture, with one tab for the foods and one for the animals.</summary>
 sealed class FarmMenu : Node
 {
+    /// <summary>Spreads the entries to stand as far from the screen's edges as the map's side icons do.</summary>
+    const float EdgeMargin = 12;
+
+    static readonly float EntryGap =
+        (Screen.Width - 2 * EdgeMargin - AnimalKinds.All.Length * MenuEntry.Width) / (AnimalKinds.All.Length - 1);
+
     readonly PillButton foodTab;
     readonly PillButton animalTab;
     readonly Row foods = RowOf(kind => new FeedButton(kind));
@@ -23,7 +29,7 @@ sealed class FarmMenu : Node
     }
 
     static Row RowOf(Func<AnimalKind, Node> entry) =>
-        new Row { Gap = 1 }
+        new Row { Gap = EntryGap }
             .At(0, -422)
             .With([.. AnimalKinds.All.Select(entry)]);
 

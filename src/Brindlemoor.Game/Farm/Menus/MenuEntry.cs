@@ -3,7 +3,8 @@ namespace Brindlemoor.Game.Farm;
 /// <summary>One kind's place in a farm menu: a picture over a tag, or its shadow and the level that unlocks it.</summary>
 abstract class MenuEntry : IconButton
 {
-    public const float Width = 100;
+    /// <summary>As wide as its tag, so that seven of them leave the screen's edges as clear as the map's side icons.</summary>
+    public const float Width = 98;
 
     readonly Tile tile = new Tile(Palette.Cream, null, 88).At(0, 14);
     readonly Picture picture;
@@ -14,11 +15,13 @@ abstract class MenuEntry : IconButton
         : base(new Node().Sized(Width, 128), () => { })
     {
         (Kind, this.picture, OnTap) = (kind, picture, Tap);
-        Face.With(tile, picture, padlock, new Picture("Kit/Tag").Sized(Width - 2, 32).At(0, -46), Tag);
+        Face.With(tile, picture, padlock, new Picture("Kit/Tag").Sized(Width, 32).At(0, -46), Tag);
     }
 
     protected AnimalKind Kind { get; }
-    protected Caption Tag { get; } = new Caption("", Styles.Ink(20), Width - 8, 26).At(0, -46);
+
+    /// <summary>Nearly as wide as the tag, since that is as wide as seven of them allow and a word must not shrink below a label's size.</summary>
+    protected Caption Tag { get; } = new Caption("", Styles.Ink(20), Width - 6, 26).At(0, -46);
 
     public void Refresh()
     {

@@ -6,6 +6,9 @@ static class Tending
     /// <summary>Over the flower and a little to the side away from the growth gauge, whose number it would cover.</summary>
     static Vector3 AboveFlower => new(30, 118, 0);
 
+    /// <summary>Higher over that place than the gauge stands at any stage.</summary>
+    static Vector3 Overhead => new(0, 110, 0);
+
     /// <summary>The sack pours to its left, so it stands on the flower's right, or turned round on its left.</summary>
     static Vector3 BesideFlower => new(40, 84, 0);
 
@@ -16,7 +19,11 @@ static class Tending
         drop.ScaleTo(2.5f, 0.5f);
         yield return Wait.Seconds(1);
         drop.ScaleTo(1.5f, 0.5f);
-        yield return drop.JumpTo(bed.GrowingPlace + AboveFlower * AwayFromGauge(bed), 5 * Screen.PixelsPerUnit, 1);
+        // It arcs to a point high over its place and falls straight down, since an arc to the place itself came down
+        // slantwise and brushed the gauge's percentage whenever the drop was thrown from the gauge's side.
+        var place = bed.GrowingPlace + AboveFlower * AwayFromGauge(bed);
+        yield return drop.JumpTo(place + Overhead, 4 * Screen.PixelsPerUnit, 0.75f);
+        yield return drop.MoveTo(place, 0.25f).Eased(Ease.InQuad);
         AudioManager.Instance.PlaySound(SoundName.Water);
         drop.Play("animation");
         yield return Wait.Seconds(1.9f);

@@ -69,7 +69,8 @@ public sealed class PanelBonusGet : PanelBase
                 new Ribbon(Texts.Reward, Palette.Clover).At(0, 310),
                 singleGoldText.At(0, -96)
             );
-        multiSlot = new Dialog(Texts.Reward, Exit) { Onlookers = Onlookers.Fox };
+        // The names of prizes in words hang lower than counts, and the Arabic ones came within a few pixels of the button.
+        multiSlot = new Dialog(Texts.Reward, Exit, gap: 34) { Onlookers = Onlookers.Fox };
         multiSlot.Body.With(slots, Buttons.Main(Texts.Collect, Exit));
         multiSlot.Underlay.With(Shine.Rays(380).At(0, 56));
         multiSlot.Top.With(Shine.Burst(300).At(0, -220));

@@ -16,14 +16,21 @@ public static class Prizes
             yield return new RewardView(Icons.InfiniteHeart, Texts.ShopHours.With(goods.UnlimitedLivesHours), side);
     }
 
-    /// <summary>In as few rows as will do, of about the same length.</summary>
+    /// <summary>
+    /// In as few rows as will do, none more than one longer than another and the longer ones on top, since cutting
+    /// them into equal chunks left ten prizes in rows of four, four and two.
+    /// </summary>
     public static Column InRows(this IEnumerable<Node> prizes, int mostInRow, float gap = 16)
     {
         var all = prizes.ToArray();
-        var rows = Math.Max(1, (all.Length + mostInRow - 1) / mostInRow);
+        var rows = Math.Max(1, (all.Length + Math.Max(1, mostInRow) - 1) / Math.Max(1, mostInRow));
         var column = new Column { Gap = gap / 2 };
-        foreach (var row in all.Chunk(Math.Max(1, (all.Length + rows - 1) / rows)))
-            column.Add(new Row { Gap = gap }.With(row));
+        for (int row = 0, start = 0; row < rows && start < all.Length; row++)
+        {
+            var length = all.Length / rows + (row < all.Length % rows ? 1 : 0);
+            column.Add(new Row { Gap = gap }.With(all[start..(start + length)]));
+            start += length;
+        }
         return column;
     }
 
