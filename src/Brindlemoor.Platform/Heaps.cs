@@ -23,6 +23,15 @@ public static unsafe class Heaps
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Trim();
+    }
+
+    /// <summary>
+    /// Hands the system back the pages that are free in the C library's heaps, which it otherwise keeps for good. It
+    /// takes a fraction of a millisecond, and holds up a thread that allocates meanwhile for about as long.
+    /// </summary>
+    internal static void Trim()
+    {
         var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
         if (trim is not null)
             trim(0);

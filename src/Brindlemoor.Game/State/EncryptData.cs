@@ -10,18 +10,15 @@ namespace Brindlemoor.Game.State;
 /// </summary>
 public static class EncryptData
 {
-    public static string EncryptString(string input, string key)
-    {
-        using var des = Cipher(key);
-        return BitConverter.ToString(des.EncryptCbc(Encoding.UTF8.GetBytes(input), des.Key));
-    }
+    public static string EncryptString(string input, string key) =>
+        BitConverter.ToString(Cipher(key, out var vector).EncryptCbc(Encoding.UTF8.GetBytes(input), vector));
 
     /// <exception cref="FormatException">The text is not hexadecimal bytes.</exception>
     /// <exception cref="CryptographicException">The bytes were not enciphered with this key.</exception>
     public static string DecryptString(string input, string key)
     {
-        using var des = Cipher(key);
-        return Encoding.UTF8.GetString(des.DecryptCbc(Array.ConvertAll(input.Split('-'), ParseByte), des.Key));
+        var cipher = Cipher(key, out var vector);
+        return Encoding.UTF8.GetString(cipher.DecryptCbc(Array.ConvertAll(input.Split('-'), ParseByte), vector));
     }
 
     static byte ParseByte(string piece) =>
@@ -29,13 +26,11 @@ public static class EncryptData
             ? value
             : throw new FormatException("The level file is not hexadecimal bytes joined by '-'.");
 
-    static DES Cipher(string key)
+    static DesCipher Cipher(string key, out byte[] vector)
     {
-        var bytes = Encoding.ASCII.GetBytes(key);
-        if (bytes.Length != 8 || DES.IsWeakKey(bytes) || DES.IsSemiWeakKey(bytes))
+        vector = Encoding.ASCII.GetBytes(key);
+        if (vector.Length != 8 || DesCipher.IsWeak(vector))
             throw new CryptographicException("The level key must be 8 characters and not a weak DES key.");
-        var des = DES.Create();
-        des.Key = bytes;
-        return des;
+        return new DesCipher(vector);
     }
 }

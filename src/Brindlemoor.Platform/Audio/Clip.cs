@@ -2,25 +2,24 @@ using NVorbis;
 
 namespace Brindlemoor.Platform.Audio;
 
-/// <summary>Fills the span with the clip's next samples and returns how many; 0 at the clip's end.</summary>
-delegate int SampleReader(Span<float> samples);
-
-/// <summary>An Ogg Vorbis sound. A short one is held decoded; a long one stays packed and is decoded as it plays.</summary>
+/// <summary>
+/// An Ogg Vorbis sound. A short one is held decoded; a long one is read from its file as it plays, since the music,
+/// packed, would otherwise take more memory than all the other sounds decoded.
+/// </summary>
 sealed class Clip
 {
     static readonly TimeSpan LongestDecoded = TimeSpan.FromSeconds(10);
 
-    readonly byte[] packed = [];
+    readonly string path;
     readonly Half[]? decoded;
 
-    public Clip(byte[] ogg)
+    public Clip(string path)
     {
-        using var reader = Unpack(ogg);
+        this.path = path;
+        using var reader = new VorbisReader(path);
         Channels = reader.Channels;
         SampleRate = reader.SampleRate;
-        if (reader.TotalTime > LongestDecoded)
-            packed = ogg;
-        else
+        if (reader.TotalTime <= LongestDecoded)
             decoded = DecodeAll(reader);
     }
 
@@ -29,22 +28,7 @@ sealed class Clip
     public int SampleRate { get; }
 
     /// <summary>Starts a reading from the clip's beginning.</summary>
-    public SampleReader Open()
-    {
-        if (decoded is null)
-            return Unpack(packed).ReadSamples;
-
-        var position = 0;
-        return samples =>
-        {
-            var count = Math.Min(samples.Length, decoded.Length - position);
-            for (var i = 0; i < count; i++)
-                samples[i] = (float)decoded[position++];
-            return count;
-        };
-    }
-
-    static VorbisReader Unpack(byte[] ogg) => new(new MemoryStream(ogg));
+    public ClipReading Open() => decoded is null ? new Streamed(new VorbisReader(path)) : new Held(decoded);
 
     static Half[] DecodeAll(VorbisReader reader)
     {
@@ -56,5 +40,25 @@ sealed class Clip
                 all.Add((Half)block[i]);
         }
         return [.. all];
+    }
+
+    sealed class Held(Half[] samples) : ClipReading
+    {
+        int position;
+
+        public override int Read(Span<float> into)
+        {
+            var count = Math.Min(into.Length, samples.Length - position);
+            for (var i = 0; i < count; i++)
+                into[i] = (float)samples[position++];
+            return count;
+        }
+    }
+
+    sealed class Streamed(VorbisReader reader) : ClipReading
+    {
+        public override int Read(Span<float> into) => reader.ReadSamples(into);
+
+        public override void Dispose() => reader.Dispose();
     }
 }

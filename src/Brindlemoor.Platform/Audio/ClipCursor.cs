@@ -1,13 +1,13 @@
 namespace Brindlemoor.Platform.Audio;
 
 /// <summary>Walks through a clip one left-and-right pair at a time, round and round if it loops.</summary>
-sealed class ClipCursor(Clip clip, bool loop)
+sealed class ClipCursor(Clip clip, bool loop) : IDisposable
 {
     const int BlockFrames = 512;
     const float SeamDecay = 0.97f;
 
     readonly float[] block = new float[BlockFrames * clip.Channels];
-    SampleReader read = clip.Open();
+    ClipReading reading = clip.Open();
     int position;
     int count;
     Vector2 last;
@@ -37,14 +37,19 @@ sealed class ClipCursor(Clip clip, bool loop)
         if (Ended)
             return false;
         position = 0;
-        count = read(block);
+        count = reading.Read(block);
         if (count == 0 && loop)
         {
-            read = clip.Open();
-            count = read(block);
+            reading.Dispose();
+            reading = clip.Open();
+            count = reading.Read(block);
             seam = last + slope - Current;
         }
         Ended = count == 0;
+        if (Ended)
+            reading.Dispose();
         return !Ended;
     }
+
+    public void Dispose() => reading.Dispose();
 }

@@ -31,8 +31,10 @@ public sealed class Mixer(string contentFolder, ILog log) : IAudioOutput
         frames.Clear();
         for (var i = playing.Count - 1; i >= 0; i--)
         {
-            if (!TryAdd(playing[i], frames))
-                playing.RemoveAt(i);
+            if (TryAdd(playing[i], frames))
+                continue;
+            playing[i].Dispose();
+            playing.RemoveAt(i);
         }
         limiter.Apply(frames);
     }
@@ -58,7 +60,7 @@ public sealed class Mixer(string contentFolder, ILog log) : IAudioOutput
     {
         try
         {
-            return new Clip(File.ReadAllBytes(Path.Combine(contentFolder, name + ".ogg")));
+            return new Clip(Path.Combine(contentFolder, name + ".ogg"));
         }
         catch (Exception error)
         {

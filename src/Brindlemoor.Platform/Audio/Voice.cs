@@ -1,7 +1,7 @@
 namespace Brindlemoor.Platform.Audio;
 
 /// <summary>One playing clip. The game thread sets its volume and stops it; the audio thread mixes it.</summary>
-sealed class Voice(Clip clip, float volume, bool loop) : IVoice
+sealed class Voice(Clip clip, float volume, bool loop) : IVoice, IDisposable
 {
     readonly ClipCursor cursor = new(clip, loop);
     readonly double stride = (double)clip.SampleRate / Mixer.SampleRate;
@@ -33,4 +33,6 @@ sealed class Voice(Clip clip, float volume, bool loop) : IVoice
         gain = target;
         return !ending && !cursor.Ended;
     }
+
+    public void Dispose() => cursor.Dispose();
 }

@@ -65,6 +65,20 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void MusicLetsGoOfItsFileOnceItStops()
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, "Audio", "Clips", Drone + ".ogg");
+        var music = mixer.Play(Drone, 1, loop: true);
+        Listen(0.1f);
+        Assert.Throws<IOException>(() => TakeAlone(file));
+        music.Stop();
+        Listen(0.1f);
+        TakeAlone(file);
+
+        static void TakeAlone(string file) => File.Open(file, FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
+    }
+
+    [Fact]
     public void AMissingOrBrokenClipIsSilentAndLoggedOnce()
     {
         using var folder = new TempFolder();

@@ -33,7 +33,9 @@ sealed class RasterWorker(ILog log) : IThreadPoolWorkItem
     {
         if (waiting.TryDequeue(out var job))
             Do(job);
-        Interlocked.Decrement(ref running);
+        // Painting and packing leave freed memory in the C library's heaps, which the system gets back only when asked.
+        if (Interlocked.Decrement(ref running) == 0)
+            Heaps.Trim();
     }
 
     Raster? TryRasterise(Artwork art, float scale, bool onThisThread)
