@@ -84,22 +84,29 @@ sealed class TableRehearsal(Preloading loading) : Node
             foreach (var (key, value) in game.Store.Values)
                 store.Values[key] = value;
             var options = game.Find<GameOptions>()!;
-            engine = new Engine(
-                new EngineServices
-                {
-                    Content = game.Content,
-                    Store = new KeyValueStore(store),
-                    Clock = game.Clock,
-                    Seed = 0,
-                    Web = new OfflineServer(game.Clock),
-                    Audio = new SilentAudio(),
-                    Device = new Machine(game.Device.Locale),
-                    Log = new ErrorsOnly(game.Log),
-                }
-            );
-            engine.Register(options);
-            engine.Register<IStoreBridge>(new Unheard());
-            game.MakeCurrent();
+            // A new game becomes the current one at once.
+            try
+            {
+                engine = new Engine(
+                    new EngineServices
+                    {
+                        Content = game.Content,
+                        Store = new KeyValueStore(store),
+                        Clock = game.Clock,
+                        Seed = 0,
+                        Web = new OfflineServer(game.Clock),
+                        Audio = new SilentAudio(),
+                        Device = new Machine(game.Device.Locale),
+                        Log = new ErrorsOnly(game.Log),
+                    }
+                );
+                engine.Register(options);
+                engine.Register<IStoreBridge>(new Unheard());
+            }
+            finally
+            {
+                game.MakeCurrent();
+            }
         }
 
         public void Do(Action work)
