@@ -22,9 +22,17 @@ sealed class Boot : Node
     void ShowBootScreen()
     {
         Preloading? preloading = null;
-        Listen(new Loading(() => preloading?.Progress ?? 0).Under(this).Finished, EnterGame);
+        TableRehearsal? rehearsal = null;
+        var loading = new Loading(() => Math.Min(preloading?.Progress ?? 0, rehearsal?.Progress ?? 1)).Under(this);
+        Listen(loading.Finished, EnterGame);
         // The screen's own first frame goes ahead of the rest.
-        Engine.Post(() => preloading = Engine.Preload(LevelFiles.WarmUp()));
+        Engine.Post(() =>
+        {
+            preloading = Engine.Preload(LevelFiles.WarmUp());
+            // A game without a window has no frames to smooth.
+            if (!Engine.Device.IsHeadless)
+                rehearsal = new TableRehearsal(preloading).Under(loading);
+        });
     }
 
     void EnterGame() => Engine.Root.Add(new GameScene());
