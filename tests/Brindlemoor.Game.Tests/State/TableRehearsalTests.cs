@@ -3,11 +3,11 @@ namespace Brindlemoor.Game.Tests.State;
 public sealed class TableRehearsalTests : GameTest
 {
     /// <summary>
-    /// The rehearsal deals a whole level in a game of its own, so the player's game must come out of it exactly as it
+    /// The rehearsal deals a whole level and opens the shop in a game of its own, so the player's game must come out of it exactly as it
     /// went in: nothing stored, nothing heard, and not a node more or less.
     /// </summary>
     [Fact]
-    public void The_rehearsal_deals_a_level_and_leaves_no_trace_in_the_game()
+    public void The_rehearsal_deals_a_level_and_opens_the_shop_and_leaves_no_trace_in_the_game()
     {
         Game.StartSettledAt(level: 40);
         var loaded = Game.Engine.Preload();
@@ -20,7 +20,8 @@ public sealed class TableRehearsalTests : GameTest
         );
 
         var rehearsal = new TableRehearsal(loaded).Under(Game.Engine.Root);
-        Game.WaitUntil(() => rehearsal.HasDealt);
+        Game.WaitUntil(() => rehearsal.Progress == 1);
+        Assert.True(rehearsal.HasDealt);
         rehearsal.Destroy();
         Game.Step();
 

@@ -1,8 +1,9 @@
 namespace Brindlemoor.Game.State;
 
 /// <summary>
-/// Deals the player's next level once behind the boot screen, in a game of its own. A run's first deal loads and
-/// compiles much code that nothing before it uses, which would otherwise stall the level's opening for a frame or two.
+/// Deals the player's next level once behind the boot screen, in a game of its own, and opens the gold shop there. A
+/// run's first deal, and its first shop, load and compile much code that nothing before them uses, which would
+/// otherwise stall their opening for a frame or two.
 /// The rehearsal has its own tree, a copy of the store in memory, no sound, no network and no store layer, so the
 /// player's game never sees it. It waits for the loading, which it would only hold up, and then does a little in each
 /// frame of the boot screen, whose bar waits for it before its last step.
@@ -62,6 +63,14 @@ sealed class TableRehearsal(Preloading loading) : Node
                 yield return Wait.Frame;
             }
             HasDealt = stand.Ask(IsTableReady);
+
+            // The gold shop is the other screen whose first showing builds much that nothing before it has.
+            stand.Do(() => PanelManager.Instance.EnterPanel(PanelType.GoldShop));
+            for (var seconds = 0f; seconds < 1; seconds += StepSeconds)
+            {
+                yield return Wait.Frame;
+                stand.Step(StepSeconds);
+            }
         }
         finally
         {
