@@ -144,6 +144,25 @@ public sealed class StartPanelTests : FlowTest
         Assert.Equal(1, start.Behind.Alpha);
     }
 
+    [Fact]
+    public void A_dialog_of_the_store_layer_tucks_the_top_panels_onlookers_away_while_it_shows()
+    {
+        Game.StartSettledAt(18);
+        PanelLevel.Open(19);
+        Game.Tap(Texts.ClaimBooster);
+        Game.Wait(0.5f);
+        var start = DialogOf(PanelType.HardLevel);
+        var overlay = new BridgeOverlay().Under(Game.Engine.Root);
+
+        overlay.Show(new ShortFilm(overlay.Dismiss, () => { }));
+        Game.Wait(0.5f);
+        Assert.Equal(0, start.Behind.Alpha);
+
+        overlay.Dismiss();
+        Game.Wait(0.5f);
+        Assert.Equal(1, start.Behind.Alpha);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

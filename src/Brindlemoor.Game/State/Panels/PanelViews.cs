@@ -5,6 +5,9 @@ public sealed class PanelViews : ServiceNode<PanelViews>
 {
     public PanelViews() => Layer = Layers.Panels;
 
+    /// <summary>Whether a dialog of the store layer lies over the whole game, and so over every panel.</summary>
+    public bool IsOverlaid { get; set; }
+
     /// <summary>The open panel that lies over all others, whichever manager it belongs to.</summary>
     public PanelNode? Top =>
         (PanelManager.Instance.Top, UIManager.Instance.Top) switch
@@ -26,7 +29,7 @@ public sealed class PanelViews : ServiceNode<PanelViews>
 
     protected override void OnFrame()
     {
-        var top = Top;
+        var top = IsOverlaid ? null : Top;
         for (var i = 0; i < Children.Count; i++)
         {
             if (Children[i] is PanelNode { IsOpen: true } panel)

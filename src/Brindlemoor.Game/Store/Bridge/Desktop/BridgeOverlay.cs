@@ -17,6 +17,7 @@ public sealed class BridgeOverlay : Node
         mask.Active = true;
         mask.DimTo(Dim, FadeSeconds);
         shown = dialog.Under(this);
+        PanelViews.Instance.IsOverlaid = true;
     }
 
     public void Dismiss()
@@ -24,6 +25,7 @@ public sealed class BridgeOverlay : Node
         if (shown is not { } leaving)
             return;
         shown = null;
+        PanelViews.Instance.IsOverlaid = false;
         leaving.StopRoutines();
         leaving.IgnoresTaps = true;
         leaving.Trigger(PopAnimator.CloseClip);
