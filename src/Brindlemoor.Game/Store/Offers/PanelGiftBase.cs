@@ -33,16 +33,17 @@ public sealed class PanelGiftBase : Dialog
     Node Choice(StoreItem item)
     {
         var goods = Catalogue.Of(item);
-        if (goods.Grant with { Coins = 0 } == Grant.Nothing)
-            return Plate(128).With(CoinsOnly(item, goods), PriceButton.For(item, 176, 80).At(156, 2));
-        if (goods.Grant.Items().Count <= 2)
-            return Plate(128)
+        if (goods.Grant.Items().Count > 2)
+            return Plate(216)
                 .With(
-                    Prizes.Of(goods, 88, Offer.Times).InRows(3, 26).At(-94, 0),
-                    PriceButton.For(item, 176, 80).At(156, 2)
+                    Prizes.Of(goods, 80, Offer.Times).InRows(5, 22).At(0, 50),
+                    PriceButton.For(item, 220, 80).At(0, -56)
                 );
-        return Plate(216)
-            .With(Prizes.Of(goods, 80, Offer.Times).InRows(5, 22).At(0, 50), PriceButton.For(item, 220, 80).At(0, -56));
+        var contents =
+            goods.Grant with { Coins = 0 } == Grant.Nothing
+                ? CoinsOnly(item, goods)
+                : Prizes.Of(goods, 88, Offer.Times).InRows(3, 26);
+        return Plate(128).With(contents.At(-94, 0), PriceButton.For(item, 176, 80).At(156, 2));
     }
 
     static Picture Plate(float height) => Plates.Inset(InnerWidth + 20, height);
@@ -50,8 +51,8 @@ public sealed class PanelGiftBase : Dialog
     static Node CoinsOnly(StoreItem item, Goods goods) =>
         new Node
         {
-            new Picture($"Store/Coins{Math.Clamp(2 * (item - StoreItem.ExtraCoins1 + 1), 1, 6)}", 120).At(-184, 2),
-            new Caption(goods.Grant.Coins, Styles.Gold(46), 160).At(-34, 0),
+            new Picture($"Store/Coins{Math.Clamp(2 * (item - StoreItem.ExtraCoins1 + 1), 1, 6)}", 120).At(-90, 2),
+            new Caption(goods.Grant.Coins, Styles.Gold(46), 160).At(60, 0),
         };
 
     void AddSingle(StoreItem item)
