@@ -29,7 +29,7 @@ sealed class Raster
     /// <summary>A large part that nothing shows through, however it is smoothed; empty if there is none.</summary>
     public Rect Solid { get; }
 
-    static ReadOnlySpan<uint> Row(SKBitmap bitmap, int y) =>
+    internal static ReadOnlySpan<uint> Row(SKBitmap bitmap, int y) =>
         MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).Slice(y * bitmap.Width, bitmap.Width);
 
     /// <summary>One clear pixel is kept all round, for the edges to fade into.</summary>

@@ -81,9 +81,7 @@ sealed class Tile
 
     static void CopyRow(SKBitmap bitmap, int y, SKRectI area, Span<uint> to)
     {
-        var from = MemoryMarshal
-            .Cast<byte, uint>(bitmap.GetPixelSpan())
-            .Slice(Math.Clamp(y, 0, bitmap.Height - 1) * bitmap.Width, bitmap.Width);
+        var from = Raster.Row(bitmap, Math.Clamp(y, 0, bitmap.Height - 1));
         from[area.Left..area.Right].CopyTo(to[1..]);
         (to[0], to[^1]) = (from[Math.Max(area.Left - 1, 0)], from[Math.Min(area.Right, from.Length - 1)]);
     }
