@@ -5,6 +5,9 @@ namespace Brindlemoor.Platform;
 /// <summary>The process's managed and native heaps.</summary>
 public static unsafe class Heaps
 {
+    /// <summary>Looked up once, since the raster worker trims several times a level.</summary>
+    static readonly nint TrimFunction = Find("malloc_trim");
+
     /// <summary>Keeps the GNU C library from hoarding memory for each thread. Call it before threads are started.</summary>
     public static void Tune()
     {
@@ -32,7 +35,7 @@ public static unsafe class Heaps
     /// </summary>
     internal static void Trim()
     {
-        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        var trim = (delegate* unmanaged<nuint, int>)TrimFunction;
         if (trim is not null)
             trim(0);
     }
