@@ -23,7 +23,8 @@ public static class Prizes
     public static Column InRows(this IEnumerable<Node> prizes, int mostInRow, float gap = 16)
     {
         var all = prizes.ToArray();
-        var rows = Math.Max(1, (all.Length + Math.Max(1, mostInRow) - 1) / Math.Max(1, mostInRow));
+        var most = Math.Max(1, mostInRow);
+        var rows = Math.Max(1, (all.Length + most - 1) / most);
         var column = new Column { Gap = gap / 2 };
         for (int row = 0, start = 0; row < rows && start < all.Length; row++)
         {
