@@ -26,18 +26,8 @@ sealed class DesCipher
         63, 55, 47, 39, 31, 23, 15, 7,
     ];
 
-    // csharpier-ignore
-    static readonly byte[] FinalOrder =
-    [
-        40, 8, 48, 16, 56, 24, 64, 32,
-        39, 7, 47, 15, 55, 23, 63, 31,
-        38, 6, 46, 14, 54, 22, 62, 30,
-        37, 5, 45, 13, 53, 21, 61, 29,
-        36, 4, 44, 12, 52, 20, 60, 28,
-        35, 3, 43, 11, 51, 19, 59, 27,
-        34, 2, 42, 10, 50, 18, 58, 26,
-        33, 1, 41, 9, 49, 17, 57, 25,
-    ];
+    /// <summary>Undoes the initial order.</summary>
+    static readonly byte[] FinalOrder = Inverse(InitialOrder);
 
     // csharpier-ignore
     static readonly byte[] Expansion =
@@ -225,6 +215,14 @@ sealed class DesCipher
             boxed = boxed << 4 | Boxes[box * 64 + row * 16 + (six >> 1 & 0xF)];
         }
         return (uint)Choose(boxed, 32, RoundOrder);
+    }
+
+    static byte[] Inverse(byte[] order)
+    {
+        var inverse = new byte[order.Length];
+        for (var i = 0; i < order.Length; i++)
+            inverse[order[i] - 1] = (byte)(i + 1);
+        return inverse;
     }
 
     /// <summary>Picks bits of a number that is so many bits wide, in the order that the table names them.</summary>

@@ -26,11 +26,6 @@ public static class EncryptData
             ? value
             : throw new FormatException("The level file is not hexadecimal bytes joined by '-'.");
 
-    static DesCipher Cipher(string key, out byte[] vector)
-    {
-        vector = Encoding.ASCII.GetBytes(key);
-        if (vector.Length != 8 || DesCipher.IsWeak(vector))
-            throw new CryptographicException("The level key must be 8 characters and not a weak DES key.");
-        return new DesCipher(vector);
-    }
+    /// <exception cref="CryptographicException">The key is not 8 characters, or is a weak DES key.</exception>
+    static DesCipher Cipher(string key, out byte[] vector) => new(vector = Encoding.ASCII.GetBytes(key));
 }
