@@ -3,15 +3,16 @@ using NVorbis;
 namespace Brindlemoor.Platform.Audio;
 
 /// <summary>
-/// An Ogg Vorbis sound. A short one is held decoded; a long one is read from its file as it plays, since the music,
-/// packed, would otherwise take more memory than all the other sounds decoded.
+/// An Ogg Vorbis sound. A short one is held packed to four bits a sample; a long one is read from its file as it
+/// plays, since the music, held so, would otherwise take more memory than all the other sounds together.
 /// </summary>
 sealed class Clip
 {
-    static readonly TimeSpan LongestDecoded = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan LongestHeld = TimeSpan.FromSeconds(10);
 
     readonly string path;
-    readonly Half[]? decoded;
+    readonly byte[]? held;
+    readonly int heldSamples;
 
     public Clip(string path)
     {
@@ -19,8 +20,8 @@ sealed class Clip
         using var reader = new VorbisReader(path);
         Channels = reader.Channels;
         SampleRate = reader.SampleRate;
-        if (reader.TotalTime <= LongestDecoded)
-            decoded = DecodeAll(reader);
+        if (reader.TotalTime <= LongestHeld && reader.Channels <= Adpcm.MostChannels)
+            (held, heldSamples) = Hold(reader);
     }
 
     public int Channels { get; }
@@ -28,31 +29,23 @@ sealed class Clip
     public int SampleRate { get; }
 
     /// <summary>Starts a reading from the clip's beginning.</summary>
-    public ClipReading Open() => decoded is null ? new Streamed(new VorbisReader(path)) : new Held(decoded);
+    public ClipReading Open() =>
+        held is null ? new Streamed(new VorbisReader(path)) : new Held(new(held, heldSamples, Channels));
 
-    static Half[] DecodeAll(VorbisReader reader)
+    static (byte[] Packed, int Samples) Hold(VorbisReader reader)
     {
-        var all = new List<Half>((int)reader.TotalSamples * reader.Channels);
+        var all = new List<float>((int)reader.TotalSamples * reader.Channels);
         var block = new float[1024 * reader.Channels];
         while (reader.ReadSamples(block) is > 0 and var count)
-        {
-            for (var i = 0; i < count; i++)
-                all.Add((Half)block[i]);
-        }
-        return [.. all];
+            all.AddRange(block.AsSpan(0, count));
+        return (Adpcm.Pack(all.ToArray(), reader.Channels), all.Count);
     }
 
-    sealed class Held(Half[] samples) : ClipReading
+    sealed class Held(Adpcm.Reader samples) : ClipReading
     {
-        int position;
+        Adpcm.Reader samples = samples;
 
-        public override int Read(Span<float> into)
-        {
-            var count = Math.Min(into.Length, samples.Length - position);
-            for (var i = 0; i < count; i++)
-                into[i] = (float)samples[position++];
-            return count;
-        }
+        public override int Read(Span<float> into) => samples.Read(into);
     }
 
     sealed class Streamed(VorbisReader reader) : ClipReading
