@@ -25,17 +25,38 @@ static class Adpcm
     /// <summary>Samples of interleaved channels, two codes to a byte.</summary>
     public static byte[] Pack(ReadOnlySpan<float> samples, int channels)
     {
-        var packed = new byte[(samples.Length + 1) / 2];
-        Span<State> states = stackalloc State[channels];
-        for (var i = 0; i < samples.Length; i++)
+        var packer = new Packer(channels, samples.Length);
+        packer.Add(samples);
+        return packer.Finish().Packed;
+    }
+
+    /// <summary>Packs a clip a span at a time, so that it is never held whole unpacked.</summary>
+    /// <param name="expected">Samples, over all channels, to make room for at first.</param>
+    public struct Packer(int channels, int expected)
+    {
+        byte[] packed = new byte[(expected + 1) / 2];
+        int count;
+        State left;
+        State right;
+
+        public void Add(ReadOnlySpan<float> samples)
         {
-            var wanted = (int)Math.Clamp(MathF.Round(samples[i] * short.MaxValue), short.MinValue, short.MaxValue);
-            ref var state = ref states[i % channels];
-            var code = state.Choose(wanted);
-            state.Apply(code);
-            packed[i / 2] |= (byte)(code << (i % 2 * 4));
+            if ((count + samples.Length + 1) / 2 > packed.Length)
+                Array.Resize(ref packed, Math.Max(2 * packed.Length, (count + samples.Length + 1) / 2));
+            foreach (var sample in samples)
+            {
+                var wanted = (int)Math.Clamp(MathF.Round(sample * short.MaxValue), short.MinValue, short.MaxValue);
+                ref var state = ref count % channels == 0 ? ref left : ref right;
+                var code = state.Choose(wanted);
+                state.Apply(code);
+                packed[count / 2] |= (byte)(code << (count % 2 * 4));
+                count++;
+            }
         }
-        return packed;
+
+        /// <returns>The codes, and how many samples they hold.</returns>
+        public readonly (byte[] Packed, int Samples) Finish() =>
+            (packed.Length == (count + 1) / 2 ? packed : packed[..((count + 1) / 2)], count);
     }
 
     /// <summary>Unpacks a clip from its start, a span at a time, allocating nothing.</summary>

@@ -34,11 +34,11 @@ sealed class Clip
 
     static (byte[] Packed, int Samples) Hold(VorbisReader reader)
     {
-        var all = new List<float>((int)reader.TotalSamples * reader.Channels);
+        var packer = new Adpcm.Packer(reader.Channels, (int)reader.TotalSamples * reader.Channels);
         var block = new float[1024 * reader.Channels];
         while (reader.ReadSamples(block) is > 0 and var count)
-            all.AddRange(block.AsSpan(0, count));
-        return (Adpcm.Pack(all.ToArray(), reader.Channels), all.Count);
+            packer.Add(block.AsSpan(0, count));
+        return packer.Finish();
     }
 
     sealed class Held(Adpcm.Reader samples) : ClipReading

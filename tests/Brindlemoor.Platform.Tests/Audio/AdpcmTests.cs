@@ -52,6 +52,20 @@ public sealed class AdpcmTests
         Assert.Equal(Unpack(packed, sound.Length, 1, span: sound.Length), Unpack(packed, sound.Length, 1, span: 37));
     }
 
+    [Fact]
+    public void PackingInPiecesGivesWhatPackingWholeGivesEvenPastTheRoomFirstMade()
+    {
+        var sound = Make("sweep");
+        var packer = new Adpcm.Packer(channels: 1, expected: 1000);
+        for (var start = 0; start < sound.Length; start += 777)
+            packer.Add(sound.AsSpan(start, Math.Min(777, sound.Length - start)));
+
+        var (packed, samples) = packer.Finish();
+
+        Assert.Equal(sound.Length, samples);
+        Assert.Equal(Adpcm.Pack(sound, channels: 1), packed);
+    }
+
     static float[] Unpack(byte[] packed, int samples, int channels, int span)
     {
         var (reader, all, piece) = (new Adpcm.Reader(packed, samples, channels), new List<float>(), new float[span]);
