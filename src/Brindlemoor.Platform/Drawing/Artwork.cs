@@ -15,6 +15,9 @@ public abstract class Artwork
     /// <summary>Cheap to make again, so it is not kept once it is out of sight.</summary>
     internal virtual bool IsFleeting => false;
 
+    /// <summary>So soft that it looks no different drawn larger than its raster, which is then never made larger.</summary>
+    internal virtual bool IsSoft => false;
+
     /// <summary>The borders (left, top, right, bottom) that keep their shape when it is stretched, if it has any.</summary>
     internal virtual Vector4 Slice => default;
 

@@ -52,10 +52,10 @@ public abstract class DrawSurface : IDisposable
 
     internal Batch BeginBatch()
     {
-        // The busiest frames need nearly five times the surface's pixels. The atlas follows the surface in steps, up
-        // and down, since it then has to be filled anew.
-        const int Step = 6 * Atlas.Cells;
-        var side = Math.Min(LargestSheet, Step * (int)Math.Ceiling(Math.Sqrt(5.75 * Width * Height) / Step));
+        // The busiest frames need four times the surface's pixels. The atlas follows the surface in steps, up and down,
+        // since it then has to be filled anew.
+        const int Step = 2 * Atlas.Cells;
+        var side = Math.Min(LargestSheet, Step * (int)Math.Ceiling(Math.Sqrt(4.5 * Width * Height) / Step));
         if (batch is null || batch.Atlas.Image.Width != side)
         {
             batch?.Dispose();

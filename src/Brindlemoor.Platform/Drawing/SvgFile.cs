@@ -18,6 +18,7 @@ sealed class SvgFile : Artwork
         );
         (Corner, Size) = (new(viewBox[0], viewBox[1]), new(viewBox[2], viewBox[3]));
         Slice = reader.GetAttribute("data-slice") is { } slice ? new Vector4(Numbers(slice)) : default;
+        IsSoft = reader.GetAttribute("data-soft") is not null;
         var clips = reader.GetAttribute("data-clips") ?? System.IO.Path.GetFileNameWithoutExtension(path);
         ClipsPath = System.IO.Path.Combine(System.IO.Path.GetDirectoryName(path)!, clips + ".clips");
     }
@@ -32,6 +33,8 @@ sealed class SvgFile : Artwork
     public override Vector2 Size { get; }
 
     internal override Vector4 Slice { get; }
+
+    internal override bool IsSoft { get; }
 
     public static float[] Numbers(string list) =>
         Array.ConvertAll(

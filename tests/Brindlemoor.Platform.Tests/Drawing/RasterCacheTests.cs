@@ -63,6 +63,19 @@ public sealed class RasterCacheTests : BareEngine
         Assert.Equal(1, art.Entered);
     }
 
+    [Fact]
+    public void Soft_art_drawn_large_keeps_its_natural_raster_while_other_art_gets_a_sharper_one()
+    {
+        WriteSvg("Glow", "<circle r='40' fill='#fff'/>", "viewBox='-50 -50 100 100' data-soft=''");
+        WriteSvg("Disc", "<circle r='40' fill='#fff'/>");
+        var cache = new RasterCache(Log) { IsExact = true };
+        cache.BeginFrame(1, 0);
+
+        Assert.Equal(1, cache.Get(Engine.Content.Art("Glow"), 3)!.Scale);
+        Assert.Equal(2.83f, cache.Get(Engine.Content.Art("Disc"), 3)!.Scale, 0.01f);
+        Assert.Equal(0.5f, cache.Get(Engine.Content.Art("Glow"), 0.5f)!.Scale);
+    }
+
     /// <summary>A square whose painting at one scale waits until the test lets it go on, and counts how often it began.</summary>
     sealed class GatedArt(float gatedScale) : Artwork, IDisposable
     {

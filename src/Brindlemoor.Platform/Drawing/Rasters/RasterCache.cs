@@ -61,7 +61,7 @@ sealed class RasterCache(ILog log)
     /// <param name="zoom">How many times its natural size the artwork is being drawn at.</param>
     public Raster? Get(Artwork art, float zoom)
     {
-        var (all, step) = (SlotsOf(art), StepFor(zoom));
+        var (all, step) = (SlotsOf(art), StepFor(art.IsSoft ? MathF.Min(zoom, 1) : zoom));
         ref var wanted = ref all[step];
         if (wanted.Raster?.Scale == ScaleOf(step))
             return Use(ref wanted);
