@@ -22,15 +22,10 @@ static class Adpcm
     /// <summary>How far the step moves after each size of code.</summary>
     static readonly sbyte[] StepMoves = [-1, -1, -1, -1, 2, 4, 6, 8];
 
-    /// <summary>Samples of interleaved channels, two codes to a byte.</summary>
-    public static byte[] Pack(ReadOnlySpan<float> samples, int channels)
-    {
-        var packer = new Packer(channels, samples.Length);
-        packer.Add(samples);
-        return packer.Finish().Packed;
-    }
-
-    /// <summary>Packs a clip a span at a time, so that it is never held whole unpacked.</summary>
+    /// <summary>
+    /// Packs samples of interleaved channels, two codes to a byte, a span at a time, so that a clip is never held whole
+    /// unpacked.
+    /// </summary>
     /// <param name="expected">Samples, over all channels, to make room for at first.</param>
     public struct Packer(int channels, int expected)
     {
@@ -41,8 +36,9 @@ static class Adpcm
 
         public void Add(ReadOnlySpan<float> samples)
         {
-            if ((count + samples.Length + 1) / 2 > packed.Length)
-                Array.Resize(ref packed, Math.Max(2 * packed.Length, (count + samples.Length + 1) / 2));
+            var bytes = (count + samples.Length + 1) / 2;
+            if (bytes > packed.Length)
+                Array.Resize(ref packed, Math.Max(2 * packed.Length, bytes));
             foreach (var sample in samples)
             {
                 var wanted = (int)Math.Clamp(MathF.Round(sample * short.MaxValue), short.MinValue, short.MaxValue);

@@ -22,7 +22,7 @@ public sealed class AdpcmTests
     {
         var sound = Make(name);
 
-        var back = Unpack(Adpcm.Pack(sound, channels: 1), sound.Length, channels: 1, span: 512);
+        var back = Unpack(Pack(sound, channels: 1), sound.Length, channels: 1, span: 512);
 
         Assert.Equal(sound.Length, back.Length);
         Assert.InRange(SignalToNoise(sound, back), decibels, double.MaxValue);
@@ -36,7 +36,7 @@ public sealed class AdpcmTests
         for (var i = 0; i < tone.Length; i++)
             stereo[2 * i] = tone[i];
 
-        var back = Unpack(Adpcm.Pack(stereo, channels: 2), stereo.Length, channels: 2, span: 1000);
+        var back = Unpack(Pack(stereo, channels: 2), stereo.Length, channels: 2, span: 1000);
 
         var (left, right) = (back.Where((_, i) => i % 2 == 0).ToArray(), back.Where((_, i) => i % 2 == 1));
         Assert.InRange(SignalToNoise(tone, left), 30, double.MaxValue);
@@ -47,7 +47,7 @@ public sealed class AdpcmTests
     public void ReadingInPiecesGivesWhatOneReadGives()
     {
         var sound = Make("pluck");
-        var packed = Adpcm.Pack(sound, channels: 1);
+        var packed = Pack(sound, channels: 1);
 
         Assert.Equal(Unpack(packed, sound.Length, 1, span: sound.Length), Unpack(packed, sound.Length, 1, span: 37));
     }
@@ -63,7 +63,14 @@ public sealed class AdpcmTests
         var (packed, samples) = packer.Finish();
 
         Assert.Equal(sound.Length, samples);
-        Assert.Equal(Adpcm.Pack(sound, channels: 1), packed);
+        Assert.Equal(Pack(sound, channels: 1), packed);
+    }
+
+    static byte[] Pack(float[] samples, int channels)
+    {
+        var packer = new Adpcm.Packer(channels, samples.Length);
+        packer.Add(samples);
+        return packer.Finish().Packed;
     }
 
     static float[] Unpack(byte[] packed, int samples, int channels, int span)
