@@ -1,6 +1,9 @@
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
+using Svg;
+using Svg.Model;
+using Svg.Model.Services;
 using Svg.Skia;
 
 namespace Brindlemoor.Platform.Drawing;
@@ -44,26 +47,30 @@ sealed class SvgFile : Artwork
 
     /// <summary>Paints a document so that its view box fills the given size.</summary>
     public static void PaintMarkup(SKCanvas canvas, string markup, Vector2 size) =>
-        PaintOnce(canvas, Parse(markup), size);
+        PaintOnce(canvas, SvgService.FromSvg(markup), size);
 
     private protected override void Paint(SKCanvas canvas) => PaintOnce(canvas, Read(), Size);
 
-    static SKSvg Parse(string markup)
+    /// <summary>
+    /// Turns the document into drawing commands and plays them straight onto the canvas. The reader's own
+    /// loading would also record a native picture of the whole document, which is never drawn here.
+    /// </summary>
+    static void PaintOnce(SKCanvas canvas, SvgDocument? document, Vector2 size)
     {
-        var svg = new SKSvg();
-        svg.FromSvg(markup);
-        return svg;
+        var skia = new SkiaModel(new SKSvgSettings());
+        var model =
+            (
+                document is null
+                    ? null
+                    : SvgSceneRuntime.CreateModel(document, new SkiaSvgAssetLoader(skia), DrawAttributes.None)
+            ) ?? throw new InvalidDataException("The picture cannot be read.");
+        canvas.Scale(size.X / model.CullRect.Width, size.Y / model.CullRect.Height);
+        skia.Draw(OpacityFolding.Fold(model), canvas, wireframe: false);
     }
 
-    static void PaintOnce(SKCanvas canvas, SKSvg svg, Vector2 size)
+    SvgDocument? Read()
     {
-        using (svg)
-        {
-            var model = svg.Model ?? throw new InvalidDataException("The picture cannot be read.");
-            canvas.Scale(size.X / model.CullRect.Width, size.Y / model.CullRect.Height);
-            svg.SkiaModel.Draw(OpacityFolding.Fold(model), canvas, wireframe: false);
-        }
+        using var stream = File.OpenRead(Path);
+        return SvgService.Open(stream, null);
     }
-
-    SKSvg Read() => Parse(File.ReadAllText(Path));
 }
