@@ -20,11 +20,21 @@ public static unsafe class Heaps
         set(MostArenas, 8);
     }
 
-    /// <summary>Hands the system back all the room that is free in them. It stops the game for a frame or two.</summary>
-    internal static void Shrink()
+    /// <summary>
+    /// Collects all garbage and hands the system back all the room that is free in both heaps. It takes about as long
+    /// as a frame, so call it where the screen changes anyway.
+    /// </summary>
+    /// <param name="finalized">
+    /// First lets the finalizers run, so that the native memory of what they free is handed back too. That takes half
+    /// as long again, and is worth it only after much native drawing.
+    /// </param>
+    public static void Shrink(bool finalized)
     {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
+        if (finalized)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Trim();
     }

@@ -43,7 +43,7 @@ public sealed class Preloading
                     continue;
                 engine.Log.Info($"Loaded in {Stopwatch.GetElapsedTime(start).TotalSeconds:F2} s.");
                 // Reading the art leaves far more garbage than play ever will.
-                Heaps.Shrink();
+                Heaps.Shrink(finalized: true);
             }
         }
 

@@ -41,7 +41,14 @@ public sealed class SceneManager : ServiceNode<SceneManager>
         if (toScene == SceneType.Play)
             EnterTable(DataManager.Stage);
         else if (toScene == SceneType.Level)
+        {
+            // What the last level or farm visit left behind is garbage now. The cut to the map hides the pause it takes
+            // to give it back, where a pause in play would show. Without a window many games share the process, and
+            // each collection would hold up all of them.
+            if (!Engine.Device.IsHeadless)
+                Heaps.Shrink(finalized: false);
             Run(EnterMap(isBackFromFarm: fromScene == SceneType.Feed));
+        }
     }
 
     static void EnterTable(int level)

@@ -24,8 +24,9 @@ sealed class Unpacker : IThreadPoolWorkItem
     {
         var rooms = Math.Clamp(2 * Environment.ProcessorCount, FewestShared, 8);
         (this.rooms, tiles) = (new uint[rooms][], new Tile[rooms]);
+        // Never moved by a collection, since they last as long as the game.
         for (var i = 0; i < rooms; i++)
-            this.rooms[i] = new uint[Tile.LargestSide * Tile.LargestSide];
+            this.rooms[i] = GC.AllocateArray<uint>(Tile.LargestSide * Tile.LargestSide, pinned: true);
     }
 
     /// <summary>How many tiles can be unpacked at once.</summary>

@@ -49,7 +49,9 @@ sealed class Tile
             if (status != OperationStatus.Done)
                 throw new InvalidOperationException($"A tile could not be packed: {status}.");
         }
-        packed = output.WrittenSpan.ToArray();
+        // Tiles live as long as the game, so they are kept where a collection never has to move them.
+        packed = GC.AllocateUninitializedArray<byte>(output.WrittenCount, pinned: true);
+        output.WrittenSpan.CopyTo(packed);
     }
 
     /// <summary>What it shows of the raster, in pixels from that one's top left corner.</summary>
