@@ -52,18 +52,17 @@ sealed class SvgFile : Artwork
     private protected override void Paint(SKCanvas canvas) => PaintOnce(canvas, Read(), Size);
 
     /// <summary>
-    /// Turns the document into drawing commands and plays them straight onto the canvas. The reader's own
-    /// loading would also record a native picture of the whole document, which is never drawn here.
+    /// Turns the document into drawing commands and plays them onto the canvas. Nothing else is made of it: the
+    /// library's own loader would also record a native picture of the whole document, which is never drawn.
     /// </summary>
     static void PaintOnce(SKCanvas canvas, SvgDocument? document, Vector2 size)
     {
         var skia = new SkiaModel(new SKSvgSettings());
-        var model =
-            (
-                document is null
-                    ? null
-                    : SvgSceneRuntime.CreateModel(document, new SkiaSvgAssetLoader(skia), DrawAttributes.None)
-            ) ?? throw new InvalidDataException("The picture cannot be read.");
+        var model = document is null
+            ? null
+            : SvgSceneRuntime.CreateModel(document, new SkiaSvgAssetLoader(skia), DrawAttributes.None);
+        if (model is null)
+            throw new InvalidDataException("The picture cannot be read.");
         canvas.Scale(size.X / model.CullRect.Width, size.Y / model.CullRect.Height);
         skia.Draw(OpacityFolding.Fold(model), canvas, wireframe: false);
     }
