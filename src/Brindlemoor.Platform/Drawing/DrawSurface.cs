@@ -52,8 +52,8 @@ public abstract class DrawSurface : IDisposable
 
     internal Batch BeginBatch()
     {
-        // The busiest frames need four times the surface's pixels. The atlas follows the surface in steps, up and down,
-        // since it then has to be filled anew.
+        // The busiest frames need nearly three and a half times the surface's pixels, and the atlas keeps room beyond
+        // that. It follows the surface in steps, up and down, since it then has to be filled anew.
         const int Step = 2 * Atlas.Cells;
         var side = Math.Min(LargestSheet, Step * (int)Math.Ceiling(Math.Sqrt(4.5 * Width * Height) / Step));
         if (batch is null || batch.Atlas.Image.Width != side)
