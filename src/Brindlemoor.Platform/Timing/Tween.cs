@@ -94,7 +94,8 @@ public sealed class Tween : IScheduled
     void IScheduled.Advance()
     {
         var engine = target.Engine;
-        if (!engine.HasReached(startTime))
+        // An endless tween has no end to wait for, and its pose follows the clock, so out of sight it can rest.
+        if (!engine.HasReached(startTime) || (loops == Forever && !target.IsActiveInTree))
             return;
         Begin();
         if (loops != Forever && engine.HasReached(startTime + duration * loops))

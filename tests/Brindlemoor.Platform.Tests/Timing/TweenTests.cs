@@ -75,6 +75,26 @@ public sealed class TweenTests : BareEngine
     }
 
     [Fact]
+    public void An_endless_tween_rests_out_of_sight_and_comes_back_where_the_clock_says()
+    {
+        var (bobbing, turning) = (new Node().Under(Root), new Node().Under(Root));
+        var moves = 0;
+        bobbing.Animate(0, 100, 1, x => (bobbing.X, moves) = (x, moves + 1)).Eased(Ease.Linear).Looped(LoopMode.Yoyo);
+        turning.RotateBy(90, 1).Eased(Ease.Linear).Looped(LoopMode.Incremental);
+        Pass(0.25f);
+
+        (bobbing.Active, turning.Active) = (false, false);
+        var movesWhileShown = moves;
+        Pass(1.5f);
+        Assert.Equal(movesWhileShown, moves);
+
+        (bobbing.Active, turning.Active) = (true, true);
+        Pass(0.5f);
+        Assert.Equal(25, bobbing.X, 0.1f);
+        Assert.Equal(202.5f, turning.Angle, 0.1f);
+    }
+
+    [Fact]
     public void Every_ease_goes_from_nothing_to_all() =>
         Assert.All(Enum.GetValues<Ease>(), ease => AssertNear(new(0, 1, 0), new(ease.At(0), ease.At(1), 0), 0.0001f));
 
