@@ -25,7 +25,7 @@ sealed class DrawList(bool forTaps)
 
     void Visit(Node node, in Appearance parent, Rank rank, bool turnedOver)
     {
-        if (!node.Active || (forTaps ? node.IgnoresTaps : node.Alpha <= 0))
+        if (IsLeftOut(node))
             return;
         turnedOver ^= node.IsTurnedOver;
         if (node.Side != Side.Both && turnedOver != (node.Side == Side.Back))
@@ -56,6 +56,10 @@ sealed class DrawList(bool forTaps)
         for (var i = 0; i < node.Children.Count; i++)
             Visit(node.Children[i], own, rank, turnedOver && node.Side != Side.Back);
     }
+
+    /// <summary>Whether the node adds nothing: for taps that is also a node that takes none and has nothing under it.</summary>
+    bool IsLeftOut(Node node) =>
+        !node.Active || (forTaps ? node.IgnoresTaps || (node.Children.Count == 0 && !node.TakesTaps) : node.Alpha <= 0);
 
     record struct Rank(int Layer, int Order, float Nearness, int Index) : IComparable<Rank>
     {
