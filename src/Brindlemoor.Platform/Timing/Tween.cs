@@ -94,7 +94,7 @@ public sealed class Tween : IScheduled
     void IScheduled.Advance()
     {
         var engine = target.Engine;
-        // An endless tween has no end to wait for, and its pose follows the clock, so out of sight it can rest.
+        // An endless tween has no end to wait for, and its pose follows the clock, so while disabled it can rest.
         if (!engine.HasReached(startTime) || (loops == Forever && !target.IsActiveInTree))
             return;
         Begin();

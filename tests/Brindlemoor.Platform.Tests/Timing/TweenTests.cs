@@ -75,7 +75,7 @@ public sealed class TweenTests : BareEngine
     }
 
     [Fact]
-    public void An_endless_tween_rests_out_of_sight_and_comes_back_where_the_clock_says()
+    public void An_endless_tween_rests_while_disabled_and_comes_back_where_the_clock_says()
     {
         var (bobbing, turning) = (new Node().Under(Root), new Node().Under(Root));
         var moves = 0;
