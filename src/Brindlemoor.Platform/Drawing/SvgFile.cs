@@ -64,7 +64,7 @@ sealed class SvgFile : Artwork
         if (model is null)
             throw new InvalidDataException("The picture cannot be read.");
         canvas.Scale(size.X / model.CullRect.Width, size.Y / model.CullRect.Height);
-        skia.Draw(OpacityFolding.Fold(model), canvas, wireframe: false);
+        PicturePlayer.Play(skia, OpacityFolding.Fold(model), canvas);
     }
 
     SvgDocument? Read()
