@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Brindlemoor.Platform;
@@ -7,6 +8,8 @@ public static unsafe class Heaps
 {
     /// <summary>Looked up once, since the raster worker trims several times a level.</summary>
     static readonly nint TrimFunction = Find("malloc_trim");
+
+    static readonly Lock Gathering = new();
 
     /// <summary>Keeps the GNU C library from hoarding memory for each thread. Call it before threads are started.</summary>
     public static void Tune()
@@ -37,6 +40,37 @@ public static unsafe class Heaps
         }
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Trim();
+    }
+
+    /// <summary>
+    /// Lets this much garbage gather before the next collection, where play keeps the young generation small. Work that
+    /// allocates on many threads at once is then stopped for a collection far less often. The allowance ends once it is
+    /// used up, so call this again as the work goes on: each time costs a young collection. Any thread may call it.
+    /// </summary>
+    public static void LetGarbageGather(long bytes)
+    {
+        lock (Gathering)
+        {
+            if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
+                GC.TryStartNoGCRegion(bytes, disallowFullBlockingGC: true);
+        }
+    }
+
+    /// <summary>Gives up what is left of the allowance.</summary>
+    public static void StopGathering()
+    {
+        lock (Gathering)
+        {
+            try
+            {
+                if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+                    GC.EndNoGCRegion();
+            }
+            catch (InvalidOperationException)
+            {
+                // Another thread used up the rest between the look and the end.
+            }
+        }
     }
 
     /// <summary>

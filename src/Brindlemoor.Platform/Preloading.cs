@@ -5,6 +5,12 @@ namespace Brindlemoor.Platform;
 /// <summary>The work of getting fonts, sounds and art ready, which goes on while frames are drawn.</summary>
 public sealed class Preloading
 {
+    /// <summary>
+    /// How much garbage may gather between collections while loading. Reading art leaves much of it on every core, and
+    /// with the young generation of play each core stood waiting on collections for nearly half of the time.
+    /// </summary>
+    const long GarbageBetweenCollections = 32 << 20;
+
     readonly List<Action> jobs;
     int jobsDone;
 
@@ -38,9 +44,11 @@ public sealed class Preloading
         {
             for (int job; (job = Interlocked.Increment(ref nextJob)) < jobs.Count; )
             {
+                Heaps.LetGarbageGather(GarbageBetweenCollections);
                 engine.Guard(jobs[job]);
                 if (Interlocked.Increment(ref jobsDone) < jobs.Count)
                     continue;
+                Heaps.StopGathering();
                 engine.Log.Info($"Loaded in {Stopwatch.GetElapsedTime(start).TotalSeconds:F2} s.");
                 // Reading the art leaves far more garbage than play ever will.
                 Heaps.Shrink(finalized: true);
