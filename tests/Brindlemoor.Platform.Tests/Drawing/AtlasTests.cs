@@ -84,7 +84,7 @@ public sealed class AtlasTests : IDisposable
                     var colour = new SKColor((byte)(colours.Count * 7), (byte)(255 - colours.Count), 40);
                     using var bitmap = new SKBitmap(TileSide, TileSide, SKColorType.Rgba8888, SKAlphaType.Premul);
                     bitmap.Erase(colour);
-                    var tile = Tile.TryCut(bitmap, SKRectI.Create(TileSide, TileSide))!;
+                    var tile = Tile.TryCut(bitmap, SKRectI.Create(TileSide, TileSide), isPacked: true)!;
                     colours[tile] = colour;
                     return tile;
                 }),

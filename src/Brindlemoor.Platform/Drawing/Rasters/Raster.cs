@@ -18,7 +18,7 @@ sealed class Raster
     {
         using var bitmap = art.Rasterise(scale);
         (Scale, Size) = (scale, new(bitmap.Width, bitmap.Height));
-        Tiles = Cut(bitmap, FindPainted(bitmap), onThisThread);
+        Tiles = Cut(bitmap, FindPainted(bitmap), onThisThread, isPacked: !art.IsFleeting);
         Solid = FindSolid(bitmap);
     }
 
@@ -47,7 +47,7 @@ sealed class Raster
         return SKRectI.Intersect(painted ?? default, bitmap.Info.Rect);
     }
 
-    static Tile[] Cut(SKBitmap bitmap, SKRectI painted, bool onThisThread)
+    static Tile[] Cut(SKBitmap bitmap, SKRectI painted, bool onThisThread, bool isPacked)
     {
         var areas = new List<SKRectI>();
         for (var top = painted.Top; top < painted.Bottom; top += TileSide)
@@ -65,7 +65,7 @@ sealed class Raster
         }
         return [.. tiles.OfType<Tile>()];
 
-        void Pack(int i) => tiles[i] = Tile.TryCut(bitmap, areas[i]);
+        void Pack(int i) => tiles[i] = Tile.TryCut(bitmap, areas[i], isPacked);
     }
 
     /// <summary>The largest rectangle that lies within the longest opaque run of each of its rows.</summary>
