@@ -33,7 +33,6 @@ sealed class Renderer
             painter.Begin(drawn[i]);
             engine.Guard(drawNode, drawn[i].Node);
         }
-        surface.Clear();
         sprites.DrawOn(surface);
     }
 

@@ -136,5 +136,22 @@ public sealed class DrawingTests : BareEngine
         Assert.Equal(new Vector2(360, 640), Engine.Screen.FromPixels(new(680, 0)));
     }
 
+    [Fact]
+    public void A_frame_clears_what_it_leaves_uncovered_after_one_that_covered_everything()
+    {
+        var whole = Square(0xff0000).Sized(720, 1280).Under(Root);
+        using var surface = new CpuSurface(720, 1280);
+        Engine.Draw(surface);
+        Assert.Equal((1, 0, 0), RedGreenBlue(surface, 700, 10));
+
+        whole.Active = false;
+        Square(0x00ff00).Under(Root);
+        Engine.Draw(surface);
+        Assert.Equal([(0, 1, 0), (0, 0, 0)], [RedGreenBlue(surface, 360, 640), RedGreenBlue(surface, 700, 10)]);
+
+        static (float, float, float) RedGreenBlue(CpuSurface surface, int x, int y) =>
+            surface.ColorAt(x, y) is var (r, g, b, _) ? (r, g, b) : default;
+    }
+
     static Box Square(int color) => new Box(Color.Hex(color)).Sized(100, 100);
 }

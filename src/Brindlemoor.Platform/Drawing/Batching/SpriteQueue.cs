@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Brindlemoor.Platform.Drawing;
 
-/// <summary>Collects a frame's sprites from back to front, and draws only the parts that nothing opaque hides.</summary>
+/// <summary>
+/// Collects a frame's sprites from back to front, and draws only the parts that nothing opaque hides, on a surface that
+/// it clears first.
+/// </summary>
 sealed class SpriteQueue
 {
     /// <summary>Cutting sprites up around anything smaller costs more than the pixels it saves.</summary>
@@ -26,8 +29,12 @@ sealed class SpriteQueue
 
     public void DrawOn(DrawSurface surface)
     {
-        coverage.Reset(new(surface.Width, surface.Height));
+        var whole = new Vector2(surface.Width, surface.Height);
+        coverage.Reset(whole);
         FindSeen();
+        // Clearing is a pass over every pixel, which the driver may spare when opaque art hides them all anyway.
+        if (!coverage.Hides(new(Vector2.Zero, whole)))
+            surface.Clear();
         var batch = surface.BeginBatch();
         // The tiles new to the atlas are unpacked together, which shares the work out over idle cores.
         foreach (var (sprite, _) in seen)
