@@ -7,7 +7,7 @@ namespace Brindlemoor.Platform.Drawing;
 /// <summary>
 /// Plays a picture's drawing commands onto a canvas, and frees each native object that it makes once it is drawn.
 /// The library's own player keeps them all for pictures that may come later, which for us never do, and leaves them to
-/// be finalized: while loading kept every core busy, its threads stood waiting on collections for half of the time.
+/// be finalized: while loading, thousands at a time waited for it, and each collection had to carry them.
 /// </summary>
 static class PicturePlayer
 {

@@ -6,8 +6,8 @@ using SkiaSharp;
 namespace Brindlemoor.Platform.Drawing;
 
 /// <summary>
-/// A piece of a raster, kept packed until it is drawn unless it is soon made again. It has a border of its neighbours' pixels all round, so that
-/// smoothing shows no seam.
+/// A piece of a raster, kept packed until it is drawn unless it is soon made again. It has a border of its neighbours'
+/// pixels all round, so that smoothing shows no seam.
 /// </summary>
 sealed class Tile
 {
