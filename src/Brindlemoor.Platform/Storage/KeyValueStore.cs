@@ -3,6 +3,7 @@ namespace Brindlemoor.Platform.Storage;
 /// <summary>Where a <see cref="KeyValueStore"/> lasts between runs. A value is an int, a float or a string.</summary>
 public interface IStoreBackend
 {
+    /// <summary>Called once, by the store that is made on it.</summary>
     IReadOnlyDictionary<string, object> Load();
 
     /// <summary>Writes all of the changes or none of them; a null value deletes its key.</summary>
@@ -16,7 +17,15 @@ public interface IStoreBackend
 /// <summary>The player's progress. Reads come from memory; the changes of one frame are written together.</summary>
 public sealed class KeyValueStore(IStoreBackend backend)
 {
-    readonly Dictionary<string, object> values = new(backend.Load());
+    /// <summary>
+    /// Small whole numbers share a box each. A long-played game keeps thousands of stars and flags, and every full
+    /// collection would otherwise visit a box for each of them.
+    /// </summary>
+    static readonly object[] SmallNumbers = [.. Enumerable.Range(0, 256).Select(number => (object)number)];
+
+    readonly Dictionary<string, object> values = backend
+        .Load()
+        .ToDictionary(pair => pair.Key, pair => Shared(pair.Value));
     readonly Dictionary<string, object?> changes = [];
 
     public IReadOnlyDictionary<string, object> Values => values;
@@ -26,6 +35,7 @@ public sealed class KeyValueStore(IStoreBackend backend)
 
     public void Set(string key, object value)
     {
+        value = Shared(value);
         if (value.Equals(values.GetValueOrDefault(key)))
             return;
         values[key] = value;
@@ -54,4 +64,7 @@ public sealed class KeyValueStore(IStoreBackend backend)
         if (changes.Count > 0 && backend.TryWrite(changes))
             changes.Clear();
     }
+
+    static object Shared(object value) =>
+        value is int number && (uint)number < SmallNumbers.Length ? SmallNumbers[number] : value;
 }

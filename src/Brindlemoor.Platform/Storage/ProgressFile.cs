@@ -21,8 +21,7 @@ sealed class ProgressFile : IDisposable
         connection = new SqliteConnection(settings.ConnectionString);
     }
 
-    /// <summary>What the file held when it was opened.</summary>
-    public Dictionary<string, object> Values { get; } = [];
+    Dictionary<string, object> values = [];
 
     /// <summary>Opens and reads a file, making it if need be. Returns null when it is damaged.</summary>
     public static ProgressFile? Open(string path)
@@ -40,6 +39,14 @@ sealed class ProgressFile : IDisposable
                 file.Dispose();
         }
         return sound ? file : null;
+    }
+
+    /// <summary>What the file held when it was opened. It is handed over once, and not kept here.</summary>
+    public Dictionary<string, object> TakeValues()
+    {
+        var taken = values;
+        values = [];
+        return taken;
     }
 
     public void Write(IReadOnlyDictionary<string, object?> changes)
@@ -76,7 +83,7 @@ sealed class ProgressFile : IDisposable
         while (rows.Read())
         {
             if (ToStoreValue(rows.GetValue(1)) is { } value)
-                Values[rows.GetString(0)] = value;
+                values[rows.GetString(0)] = value;
         }
         return true;
     }

@@ -26,6 +26,9 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
     IReadOnlyDictionary<string, object?>? unwritten;
     long? lastFailure;
 
+    /// <summary>What the file held on opening, until the store takes it over.</summary>
+    IReadOnlyDictionary<string, object> loaded;
+
     /// <exception cref="DataFolderException">Another game has the folder, or it cannot be used.</exception>
     public SqliteBackend(string folder, ILog log, TimeProvider clock)
     {
@@ -37,6 +40,7 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
         {
             folderLock = FolderLock.Take(folder);
             file = OpenOrRecover();
+            loaded = file.TakeValues();
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
@@ -47,7 +51,13 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
         KeepCopy();
     }
 
-    public IReadOnlyDictionary<string, object> Load() => file.Values;
+    /// <summary>Lets go of what it read, which the store keeps from now on.</summary>
+    public IReadOnlyDictionary<string, object> Load()
+    {
+        var values = loaded;
+        loaded = new Dictionary<string, object>();
+        return values;
+    }
 
     public bool TryWrite(IReadOnlyDictionary<string, object?> changes)
     {
@@ -124,7 +134,7 @@ public sealed class SqliteBackend : IStoreBackend, IDisposable
 
     void KeepCopy()
     {
-        if (file.Values.Count == 0)
+        if (loaded.Count == 0)
             return;
         try
         {

@@ -21,6 +21,8 @@ public sealed class SqliteBackendTests : IDisposable
         Dictionary<string, object> values = new()
         {
             ["Gold"] = -5,
+            ["Stars"] = 3,
+            ["Score"] = 256,
             ["Music"] = 1f,
             ["Sound"] = 0.1f,
             ["Time"] = "637134336000000000",
@@ -42,6 +44,22 @@ public sealed class SqliteBackendTests : IDisposable
             Assert.Null(store.TakeProblem());
         });
         Assert.Equal("wal", Sql("PRAGMA journal_mode"));
+    }
+
+    [Fact]
+    public void EqualSmallNumbersShareOneBox()
+    {
+        Run(store =>
+        {
+            store.Set("Stars_1", 3);
+            store.Set("Stars_2", 3);
+        });
+        Run(store =>
+        {
+            store.Set("Stars_3", 3);
+            Assert.Same(store.Values["Stars_1"], store.Values["Stars_2"]);
+            Assert.Same(store.Values["Stars_1"], store.Values["Stars_3"]);
+        });
     }
 
     [Theory]
