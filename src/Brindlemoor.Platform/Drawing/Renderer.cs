@@ -27,7 +27,7 @@ sealed class Renderer
         painter.BeginFrame(screen);
         DrawBackdrop(screen);
 
-        drawn.Rebuild(engine.Root);
+        using var _ = drawn.Rebuild(engine.Root);
         for (var i = 0; i < drawn.Count; i++)
         {
             painter.Begin(drawn[i]);

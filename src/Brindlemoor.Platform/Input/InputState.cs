@@ -63,7 +63,7 @@ public sealed class InputState
     /// <summary>The topmost node that takes taps at a point of the screen.</summary>
     public Node? NodeAt(Vector2 point)
     {
-        tappable.Rebuild(engine.Root);
+        using var _ = tappable.Rebuild(engine.Root);
         return TopmostAt(point);
     }
 
@@ -71,7 +71,7 @@ public sealed class InputState
     /// <param name="aims">Offsets from a node's middle, in shares of its size.</param>
     public List<(Node Node, Vector2 Point)> Reachable(ReadOnlySpan<Vector2> aims)
     {
-        tappable.Rebuild(engine.Root);
+        using var _ = tappable.Rebuild(engine.Root);
         var found = new List<(Node, Vector2)>();
         for (var i = 0; i < tappable.Count; i++)
         {
@@ -91,7 +91,7 @@ public sealed class InputState
     /// <summary>Whether a button reaches into an area of the screen, unless something above it shields the whole area.</summary>
     public bool HasButtonIn(Rect area, Node ignoring)
     {
-        tappable.Rebuild(engine.Root);
+        using var _ = tappable.Rebuild(engine.Root);
         for (var i = tappable.Count - 1; i >= 0; i--)
         {
             ref readonly var item = ref tappable[i];

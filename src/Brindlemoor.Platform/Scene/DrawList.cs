@@ -15,12 +15,16 @@ sealed class DrawList(bool forTaps)
 
     public ref readonly Appearance this[int index] => ref CollectionsMarshal.AsSpan(appearances)[ranks[index].Index];
 
-    public void Rebuild(Node root)
+    /// <summary>
+    /// Flattens the tree for one use. Disposing the result empties the list again, so that it keeps no node alive
+    /// between uses: a view that was left can then be collected at once.
+    /// </summary>
+    public Use Rebuild(Node root)
     {
-        appearances.Clear();
-        ranks.Clear();
+        Empty();
         Visit(root, new(root, Matrix3x2.Identity, Color.White, false, Screen.Bounds), default, turnedOver: false);
         ranks.Sort();
+        return new(this);
     }
 
     void Visit(Node node, in Appearance parent, Rank rank, bool turnedOver)
@@ -60,6 +64,17 @@ sealed class DrawList(bool forTaps)
     /// <summary>Whether the node adds nothing: for taps that is also a node that takes none and has nothing under it.</summary>
     bool IsLeftOut(Node node) =>
         !node.Active || (forTaps ? node.IgnoresTaps || (node.Children.Count == 0 && !node.TakesTaps) : node.Alpha <= 0);
+
+    void Empty()
+    {
+        appearances.Clear();
+        ranks.Clear();
+    }
+
+    public readonly ref struct Use(DrawList list)
+    {
+        public void Dispose() => list.Empty();
+    }
 
     record struct Rank(int Layer, int Order, float Nearness, int Index) : IComparable<Rank>
     {

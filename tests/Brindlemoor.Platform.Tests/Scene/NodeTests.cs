@@ -157,6 +157,28 @@ public sealed class NodeTests : BareEngine
         Assert.Equal(new Dice(7).Next(), Dice.Play.Next());
     }
 
+    [Fact]
+    public void A_view_that_was_left_can_be_collected_from_the_next_frame()
+    {
+        var left = DrawTapAndLeave();
+        Step();
+        GC.Collect();
+        Assert.All(left, node => Assert.False(node.IsAlive));
+    }
+
+    /// <summary>Apart, so that no local of the test's keeps the nodes alive.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    WeakReference[] DrawTapAndLeave()
+    {
+        var button = new Button(() => { }) { Size = new(100, 100) };
+        var view = new Witness("view", Events) { button }.Under(Root);
+        Step();
+        Assert.Same(button, Engine.Input.NodeAt(Vector2.Zero));
+        ColorAt(0, 0);
+        view.Destroy();
+        return [new(view), new(button)];
+    }
+
     sealed class Unmeasurable : Node
     {
         public override Vector2 Size => throw new InvalidOperationException("size");

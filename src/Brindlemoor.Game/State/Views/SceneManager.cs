@@ -41,14 +41,7 @@ public sealed class SceneManager : ServiceNode<SceneManager>
         if (toScene == SceneType.Play)
             EnterTable(DataManager.Stage);
         else if (toScene == SceneType.Level)
-        {
-            // What the last level or farm visit left behind is garbage now. The cut to the map hides the pause it takes
-            // to give it back, where a pause in play would show. Without a window many games share the process, and
-            // each collection would hold up all of them.
-            if (!Engine.Device.IsHeadless)
-                Heaps.Shrink(finalized: false);
             Run(EnterMap(isBackFromFarm: fromScene == SceneType.Feed));
-        }
     }
 
     static void EnterTable(int level)
@@ -66,6 +59,12 @@ public sealed class SceneManager : ServiceNode<SceneManager>
         yield return Wait.Frame;
         if (NowScene != SceneType.Level)
             yield break;
+        // What the last level or farm visit left behind is garbage now. The engine lets go of the nodes of a view
+        // that was left only as the next frame begins, so the collection waits for that. The cut to the map hides the
+        // pause it takes to give the memory back, where a pause in play would show. Without a window many games share
+        // the process, and each collection would hold up all of them.
+        if (!Engine.Device.IsHeadless)
+            Heaps.Shrink(finalized: false);
         UIMap.Instance?.Init();
         if (isBackFromFarm && Prefs.GetInt("BackFromFeedRate") == 0)
         {
