@@ -21,12 +21,15 @@ sealed record Measurements(
 {
     const int Starts = 9;
 
+    /// <summary>A process's reference frames run a few hundredths faster or slower than another's.</summary>
+    const int EntryRuns = 3;
+
     public static Measurements Take()
     {
         using var saves = new Saves();
         return new(
             Doing("Timing the scenes", () => Child.Ask<SceneResults>(nameof(SceneRun), saves.Veteran())),
-            Doing("Entering the map", () => new Comparison(EnterMap(saves.Veteran()), EnterMap(saves.NewPlayer()))),
+            Doing("Entering the map", () => TimeEntries(saves)),
             Doing("Starting up", () => TimeStarts(saves)),
             ShortestBoot(),
             Doing($"Playing {LongRun.Levels} levels", () => Child.Ask<List<double>>(nameof(LongRun), saves.Veteran())),
@@ -38,15 +41,25 @@ sealed record Measurements(
 
     static double EnterMap(string player) => Child.Ask<double>(nameof(MapEntryRun), player);
 
+    /// <inheritdoc cref="TimeStarts"/>
+    static Comparison TimeEntries(Saves saves)
+    {
+        var (veteran, newPlayer) = (saves.Veteran(), saves.NewPlayer());
+        return InTurns(EntryRuns, () => new Comparison(EnterMap(veteran), EnterMap(newPlayer)));
+    }
+
     /// <summary>The two take turns, so that both meet the same load on the machine.</summary>
     static Comparison TimeStarts(Saves saves)
     {
         var (player, empty) = (saves.Veteran(), saves.Empty());
-        var starts = Enumerable
-            .Range(0, Starts)
-            .Select(_ => new Comparison(Child.TimeGameStart(player), Child.TimeBareStart(empty)))
-            .ToList();
-        return new(starts.Select(start => start.Measured).Median(), starts.Select(start => start.Yardstick).Median());
+        return InTurns(Starts, () => new Comparison(Child.TimeGameStart(player), Child.TimeBareStart(empty)));
+    }
+
+    /// <summary>The median of each side.</summary>
+    static Comparison InTurns(int turns, Func<Comparison> take)
+    {
+        var taken = Enumerable.Range(0, turns).Select(_ => take()).ToList();
+        return new(taken.Select(turn => turn.Measured).Median(), taken.Select(turn => turn.Yardstick).Median());
     }
 
     /// <summary>How long the boot bar takes with nothing to load, as in a game without a window.</summary>
