@@ -102,7 +102,6 @@ public class TutorialTests : TableTest
     }
 
     [Theory]
-    [InlineData(4, "2 9+gold", 1)]
     [InlineData(34, "2 9+gold", 1)]
     [InlineData(PlainStage, "2 9+gold 9+blue", 2)]
     public void A_tip_to_read_goes_away_by_taps_that_play_no_card(int stage, string cards, int pages)
@@ -118,5 +117,19 @@ public class TutorialTests : TableTest
 
         Assert.Equal(0, Table.Streak);
         Game.Pick(0);
+    }
+
+    [Fact]
+    public void The_press_that_hides_the_zoom_tip_of_level_4_also_plays_the_card_under_it()
+    {
+        Start("2 9+gold", "A 5", stage: 4);
+        Assert.True(Game.Shows(Texts.TipZoom));
+
+        Game.TapAt(Game.CardOf(0).ScreenPosition.AsVector2());
+
+        Assert.Equal((1, false), (Table.Streak, Game.Shows(Texts.TipZoom)));
+        Game.Wait(1);
+        Game.Drag(new Vector2(-350, 300), new Vector2(350, 300));
+        Assert.Equal(3, Game.Find<TableView>().X);
     }
 }

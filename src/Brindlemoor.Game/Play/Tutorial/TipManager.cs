@@ -82,11 +82,16 @@ public sealed class TipManager : Node
         overlay.Add(TipPages.Hint(Texts.TipHammer));
     }
 
+    /// <summary>Dims the table under the advice on zooming, but lets every press through: the one that hides it plays on.</summary>
     public void ShowScaleTip(bool show)
     {
-        ShowMask(show);
-        if (show)
-            overlay.Add(TipPages.Pinch());
+        if (!show)
+        {
+            ExitTip();
+            return;
+        }
+        Dim(takesTaps: false);
+        overlay.Add(TipPages.Pinch());
     }
 
     /// <summary>Dims and shields everything that is not on the tip layer.</summary>
