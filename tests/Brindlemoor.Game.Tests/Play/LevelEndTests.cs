@@ -25,6 +25,38 @@ public class LevelEndTests : TableTest
         Assert.Equal(1000 + 5 * 500, Manager.CurrentScore);
     }
 
+    [Fact]
+    public void Each_hand_card_left_at_a_win_rises_from_the_hand_pile_as_a_500_of_its_own()
+    {
+        Start("2+gold", "A 5 5 5 5");
+        var risen = new Dictionary<ImageNum, (long Frame, Vector3 First, Vector3 Last)>();
+        Game.Stepped += () =>
+        {
+            foreach (var number in EffectManager.Instance.Shown<ImageNum>().Where(number => number.Number == 500))
+            {
+                var (frame, first, _) = risen.GetValueOrDefault(
+                    number,
+                    (Game.Engine.Frame, number.WorldPosition, default)
+                );
+                risen[number] = (frame, first, number.WorldPosition);
+            }
+        };
+
+        Game.Pick(0);
+        WaitForPanel(PanelType.Pass);
+
+        Assert.Equal(1000 + 4 * 500, Manager.CurrentScore);
+        Assert.Equal(4, risen.Count);
+        var start = new Vector3(TableLayout.HandPos, 0) + 3 * Vector3.UnitY;
+        foreach (var (_, first, last) in risen.Values)
+        {
+            Assert.Equal(0, Vector3.Distance(start, first with { Z = 0 }), 0.1f);
+            Assert.Equal(5, last.Y - first.Y, 0.1f);
+        }
+        var frames = risen.Values.Select(number => number.Frame).Order().ToArray();
+        Assert.All(frames.Zip(frames[1..], (one, next) => next - one), gap => Assert.InRange(gap, 4L, 6L));
+    }
+
     [Theory]
     [InlineData("2 9", 5)]
     [InlineData("2+gold 9+blue", 0)]

@@ -62,18 +62,16 @@ sealed class DeveloperAids(Round round) : Node
 
     IEnumerable<Wait> TextScoreJump()
     {
-        const int Jumps = 20;
-        const float Gap = 1 / 12f;
-        var tally = EffectManager.Instance.ShowHandCardTally(
-            round.Piles.HandTop + 3 * Vector3.UnitY,
-            5,
-            Jumps * Gap + 1
-        );
-        for (var jump = 0; jump < Jumps; jump++)
+        for (var jump = 0; jump < 20; jump++)
         {
             State.AddPoints(PointsPerJump);
-            tally.Add(PointsPerJump);
-            yield return Wait.Seconds(Gap);
+            EffectManager.Instance.ShowHandCardScoreEffect(
+                PointsPerJump,
+                round.Piles.HandTop + 3 * Vector3.UnitY,
+                5,
+                1
+            );
+            yield return Wait.Seconds(1 / 12f);
         }
     }
 }

@@ -44,17 +44,11 @@ public sealed class EffectManager : ServiceNode<EffectManager>
         flash.FadeTo(1, 0.2f).Looped(LoopMode.Yoyo, 2);
     }
 
-    /// <summary>
-    /// One number over the hand pile that adds up the points of its cards as they are counted. A number for each
-    /// card, a twelfth of a second after the last, would pile up into a heap that nobody could read.
-    /// </summary>
-    /// <param name="time">How long it stays, from the first card to the end of its fade.</param>
-    public ScoreTally ShowHandCardTally(Vector3 pos, float moveDis, float time)
+    /// <summary>The points of one card of the hand pile, counted at a win, rising over those counted before it.</summary>
+    public void ShowHandCardScoreEffect(int scoreValue, Vector3 pos, float moveDis, float time)
     {
-        var number = new ImageNum(DigitStyle.Gold, 50);
-        var score = FloatScore(number, pos, time);
+        var score = FloatScore(DigitStyle.Gold, scoreValue, pos, time);
         score.MoveToY(score.Y + moveDis * Unit, time).Eased(Ease.OutCubic);
-        return new ScoreTally(number);
     }
 
     public void ShowDust(Vector3 pos) => dust.Lend().At(pos.AsVector2() * Unit).Under(overTable).Active = true;
@@ -129,12 +123,9 @@ public sealed class EffectManager : ServiceNode<EffectManager>
     internal static float Heading(Vector3 from, Vector3 to) =>
         float.RadiansToDegrees(float.Atan2(from.X - to.X, to.Y - from.Y));
 
-    Node FloatScore(DigitStyle style, int value, Vector3 pos, float time) =>
-        FloatScore(new ImageNum(style, 50) { Number = value }, pos, time);
-
-    Node FloatScore(ImageNum number, Vector3 pos, float time)
+    Node FloatScore(DigitStyle style, int value, Vector3 pos, float time)
     {
-        Node score = [number];
+        Node score = [new ImageNum(style, 50) { Number = value }];
         score.Scaled(0.5f).ScaleTo(1, Math.Min(0.25f, time / 2)).Eased(Ease.OutBack);
         score.FadeTo(0, time).Eased(Ease.InCubic);
         return Place(score, pos, time);

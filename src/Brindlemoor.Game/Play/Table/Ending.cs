@@ -8,6 +8,8 @@ sealed class Ending(Round round) : Node
     const float SecondsPerHandCard = 0.12f;
     const float HandCardGap = 1 / 12f;
 
+    static readonly Vector3 HandScorePos = new(TableLayout.HandPos.X, TableLayout.HandPos.Y + 3, 0);
+
     bool hasEnded;
 
     TableState State => round.State;
@@ -100,15 +102,10 @@ sealed class Ending(Round round) : Node
         Array.ForEach(hand[..^1], round.Cards.Recycle);
         Vanish(round.Cards[hand[^1]], seconds - 0.3f, fadeAfter: seconds - 0.3f, fadeSeconds: 0.3f);
         EffectManager.Instance.ShowPassHandEffect(seconds);
-        var tally = EffectManager.Instance.ShowHandCardTally(
-            new Vector3(TableLayout.HandPos.X, TableLayout.HandPos.Y + 3, 0),
-            5,
-            hand.Length * HandCardGap + 1
-        );
         foreach (var id in hand)
         {
             AudioManager.Instance.PlaySound(SoundName.PickTableCard);
-            tally.Add(CashIn(id));
+            EffectManager.Instance.ShowHandCardScoreEffect(CashIn(id), HandScorePos, 5, 1);
             Hud.ShowHandCardCount(State.Hand.Count);
             yield return Wait.Seconds(HandCardGap);
         }
