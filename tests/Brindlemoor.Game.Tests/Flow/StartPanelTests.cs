@@ -110,16 +110,23 @@ public sealed class StartPanelTests : FlowTest
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 2)]
-    public void A_booster_is_unlocked_once_at_its_level(bool byVideo, int gift)
+    [InlineData(false, false, 1)]
+    [InlineData(true, true, 2)]
+    [InlineData(true, false, 0)]
+    public void A_booster_is_unlocked_once_at_its_level(bool byVideo, bool isWatched, int gift)
     {
         Game.StartSettledAt(14);
         PanelLevel.Open(15);
 
         TapThrice(byVideo ? Texts.ClaimTwo : Texts.ClaimBooster);
-        if (byVideo)
+        if (isWatched)
             Game.WatchVideo();
+        else if (byVideo)
+        {
+            Game.Wait(ShortFilm.Seconds - 1);
+            Game.Tap("Close");
+            Game.Wait(2);
+        }
 
         Assert.Equal((false, gift), (DataManager.GetToolStatus(Tool.RemoveObstacles), Stock(Tool.RemoveObstacles)));
         Game.PressBack();

@@ -5,7 +5,6 @@ public sealed class PanelToolUnLock : ToolPanel
 {
     bool showTip;
     Owed? gift;
-    int paidBeforeVideo;
 
     protected override Phrase Title => Texts.NewBooster;
 
@@ -25,8 +24,7 @@ public sealed class PanelToolUnLock : ToolPanel
     public static void VideoWatched()
     {
         DataManager.SetToolStatus(Instance.Tool, isLock: false);
-        DataManager.ChangeToolCount(Instance.Tool, 2 - Instance.paidBeforeVideo);
-        Instance.paidBeforeVideo = 0;
+        DataManager.ChangeToolCount(Instance.Tool, 2);
     }
 
     public override void OnEnter()
@@ -63,7 +61,8 @@ public sealed class PanelToolUnLock : ToolPanel
     {
         if (!RewardedVideo.WatchIfReady(VideoReward.UnlockTool))
             return;
-        paidBeforeVideo = 1;
+        // The video pays in place of the one that Claim gives, and only once it has been watched.
+        gift?.Cancel(Tool.AsReward());
         Close();
         PointAtTool();
     }
