@@ -29,7 +29,7 @@ sealed class Round : Node
         Hammer = new Hammer(this);
         Tools = new ToolEffects(this);
         Tutorial = new Tutorial(this);
-        Add(new TableTaps(this));
+        Taps = new TableTaps(this).Under(this);
         Add(DeveloperAids.For(this));
     }
 
@@ -53,6 +53,7 @@ sealed class Round : Node
     public Hammer Hammer { get; }
     public ToolEffects Tools { get; }
     public Tutorial Tutorial { get; }
+    public TableTaps Taps { get; }
 
     public bool IsOver { get; private set; }
 

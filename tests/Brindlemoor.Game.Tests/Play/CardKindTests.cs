@@ -88,6 +88,29 @@ public class CardKindTests : TableTest
         AssertScreenMatchesRules();
     }
 
+    [Fact]
+    public void A_candy_card_gives_the_table_back_as_its_cards_set_off_but_they_land_before_the_hand_is_drawn()
+    {
+        Start(Sketch.Level("2 Q+gold 9+bandage", "A candy 7 8") with { IsUseSave = true });
+        Game.Play(Move.Draw);
+        var drawn = Game.Engine.Time;
+
+        Game.WaitForTable();
+        Assert.Equal(2, Game.Engine.Time - drawn, 0.05);
+        int[] hand = [.. Table.Hand];
+        foreach (var place in (Vector2[])[TableLayout.HandPos, TableLayout.SavePos])
+            Game.TapAt(place * Screen.PixelsPerUnit);
+        Game.TapAt(Game.CardOf(2).ScreenPosition.AsVector2());
+        Assert.Equal(hand, Table.Hand);
+        Assert.Null(Table.Saved);
+        Game.Pick(0);
+
+        Game.Play(Move.Draw);
+        Assert.InRange(Game.Engine.Time - drawn, 2.7, 2.9);
+        Assert.Equal(hand[^1], Table.Waste[^1]);
+        AssertScreenMatchesRules();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -47,7 +47,7 @@ public static class Playing
             var (round, table) = (GameManager.Instance.Round!, game.Table);
             var target = game.TargetOf(move);
             game.WaitUntil(
-                () => round.Tutorial.Allows(target) && (move.Kind != MoveKind.Draw || round.Draws.CanPick),
+                () => round.Taps.Takes(target) && (move.Kind != MoveKind.Draw || round.Draws.CanPick),
                 seconds: 5,
                 $"the table takes {move}"
             );

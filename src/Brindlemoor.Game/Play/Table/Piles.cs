@@ -39,6 +39,9 @@ sealed class Piles(Round round) : Node
         return PlaceOf(card.Id);
     }
 
+    /// <summary>Cards are on their way to the hand pile.</summary>
+    public bool IsLanding => arriving.Any(id => round.Cards.Find(id) is { IsFlying: true });
+
     /// <summary>Keeps a new hand card out of the counter until it has landed.</summary>
     public void CountOnLanding(Card card, Tween flight)
     {

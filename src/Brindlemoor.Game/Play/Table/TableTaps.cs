@@ -13,8 +13,27 @@ sealed class TableTaps(Round round) : Node
             if (node is Card target)
                 round.Hammer.Aim(target);
         }
-        else if (GameManager.Instance.CanTouch && round.Tutorial.Allows(node))
+        else if (Takes(node))
             Tap(node);
+    }
+
+    /// <summary>Whether a press on this would now be taken for a move.</summary>
+    public bool Takes(Node node) =>
+        GameManager.Instance.CanTouch && round.Tutorial.Allows(node) && !(round.Piles.IsLanding && DrawsFromHand(node));
+
+    /// <summary>
+    /// Whether the move would turn up the hand's top card, which must first have landed: the table takes taps again
+    /// while the cards that a candy card brings are still on their way.
+    /// </summary>
+    bool DrawsFromHand(Node node)
+    {
+        var state = round.State;
+        return node switch
+        {
+            SaveSlot => state.Saved is null,
+            Card card => state.Hand.Contains(card.Id) || state.MarkOf(card.Id).Kind == CardType.Bandage,
+            _ => false,
+        };
     }
 
     void Tap(Node node)

@@ -22,7 +22,11 @@ sealed class Collecting(Round round)
         bonus.RotateTo(30, 0.5f);
         bonus.Fly(bonus.MoveToY(-22, 0.8f)).Then(() => round.Cards.Recycle(effect.Card));
         if (effect.HandCards > 0)
-            yield return round.Gifts.SlideIn(effect.HandCards);
+        {
+            // The table is the player's again as the first of the candy's cards sets off.
+            yield return Wait.Seconds(HandGifts.SetOffDelay);
+            round.Gifts.WhirlIn(State.AddHandCards(effect.HandCards));
+        }
         else
         {
             foreach (var id in effect.Targets)

@@ -11,9 +11,18 @@ sealed class HandGifts(Round round)
 
     TableState State => round.State;
 
-    /// <summary>Cards bought, won or brought by a candy card whirl in from the left.</summary>
+    /// <summary>How long cards that are bought or won wait before they set off.</summary>
+    public const float SetOffDelay = 0.5f;
+
+    const float WhirlGap = 0.125f;
+    const float WhirlRest = 0.8f;
+
+    /// <summary>Cards that are bought or won whirl in from the left, while the table waits for them.</summary>
     /// <param name="fitted">How many of them, from the top, suit a table card.</param>
     public Routine SlideIn(int count, int fitted = 0) => round.Run(SlideInSoon(count, fitted));
+
+    /// <summary>Whirls in cards that the rules have just added to the hand, while play goes on.</summary>
+    public void WhirlIn(CardRange cards) => round.Run(Bring(cards, WhirlGap, WhirlRest, Whirl, holdsTaps: false));
 
     public void ShowLeafCards(CardRange cards, Vector3 leaf) =>
         round.Run(
@@ -48,17 +57,23 @@ sealed class HandGifts(Round round)
     IEnumerable<Wait> SlideInSoon(int count, int fitted)
     {
         using var _ = round.Hold();
-        yield return Wait.Seconds(0.5f);
-        yield return Wait.For(Bring(State.AddHandCards(count, fitted), gap: 0.125f, rest: 0.8f, WhirlIn));
-
-        static Tween WhirlIn(Card card, Vector3 place, float delay) =>
-            card.At(place.X - 10, place.Y).WhirlTo(place, 360, 0.5f, delay);
+        yield return Wait.Seconds(SetOffDelay);
+        yield return Wait.For(Bring(State.AddHandCards(count, fitted), WhirlGap, WhirlRest, Whirl));
     }
 
+    static Tween Whirl(Card card, Vector3 place, float delay) =>
+        card.At(place.X - 10, place.Y).WhirlTo(place, 360, 0.5f, delay);
+
     /// <summary>Sends cards that the rules have added to their places, <paramref name="gap"/> seconds apart.</summary>
-    IEnumerable<Wait> Bring(CardRange cards, float gap, float rest, Func<Card, Vector3, float, Tween> fly)
+    IEnumerable<Wait> Bring(
+        CardRange cards,
+        float gap,
+        float rest,
+        Func<Card, Vector3, float, Tween> fly,
+        bool holdsTaps = true
+    )
     {
-        using var _ = round.Hold();
+        using var _ = holdsTaps ? round.Hold() : null;
         foreach (var id in cards.Ids)
         {
             var card = round.Piles.Make(id);
