@@ -1,13 +1,16 @@
 namespace Brindlemoor.Platform.Audio;
 
-/// <summary>Walks through a clip one left-and-right pair at a time, round and round if it loops.</summary>
+/// <summary>
+/// Walks through a clip one left-and-right pair at a time, round and round if it loops. Only the audio thread walks
+/// it, so a long clip's file is opened there, at the first sample, and never on the thread that asked for the clip.
+/// </summary>
 sealed class ClipCursor(Clip clip, bool loop) : IDisposable
 {
     const int BlockFrames = 512;
     const float SeamDecay = 0.97f;
 
     readonly float[] block = new float[BlockFrames * clip.Channels];
-    ClipReading reading = clip.Open();
+    ClipReading? reading;
     int position;
     int count;
     Vector2 last;
@@ -37,6 +40,7 @@ sealed class ClipCursor(Clip clip, bool loop) : IDisposable
         if (Ended)
             return false;
         position = 0;
+        reading ??= clip.Open();
         count = reading.Read(block);
         if (count == 0 && loop)
         {
@@ -51,5 +55,5 @@ sealed class ClipCursor(Clip clip, bool loop) : IDisposable
         return !Ended;
     }
 
-    public void Dispose() => reading.Dispose();
+    public void Dispose() => reading?.Dispose();
 }

@@ -152,6 +152,26 @@ public sealed class GardenTests : GameTest
     }
 
     [Fact]
+    public void A_long_kept_garden_builds_a_field_only_when_it_comes_into_sight()
+    {
+        SitDown(flowers: 200, stage: 3);
+        Assert.Equal(40, Bed.Fields.Count);
+        Assert.Equal([false, false, true, true], Bed.Fields.Skip(36).Select(field => field.IsBuilt));
+
+        Garden.FlowerBoring();
+        Game.Tap("LastField");
+        Game.Tap("LastField");
+        Game.Wait(0.6f);
+
+        var field = Bed.Fields[37];
+        Assert.True(field.IsBuilt);
+        Assert.Equal(0, field.ScreenPosition.X, 0.1);
+        Assert.Equal(Enumerable.Repeat("7_boring", 5), field.Flowers.Select(flower => flower.Playing));
+        Assert.False(Bed.Fields[30].IsBuilt);
+        Assert.Equal(200, Bed.Fields.Sum(field => field.FlowerCount));
+    }
+
+    [Fact]
     public void The_flowers_droop_after_ten_idle_seconds_and_cheer_up_at_the_next_pick()
     {
         SitDown(flowers: 2, stage: 0);

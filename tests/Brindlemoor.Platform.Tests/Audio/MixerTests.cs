@@ -65,10 +65,13 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void MusicLetsGoOfItsFileOnceItStops()
+    public void MusicHoldsItsFileOnlyWhileTheMixReadsIt()
     {
         var file = Path.Combine(AppContext.BaseDirectory, "Audio", "Clips", Drone + ".ogg");
+        mixer.Preload(Drone);
         var music = mixer.Play(Drone, 1, loop: true);
+        // The game's thread asked for the music; the file is the audio thread's to open.
+        TakeAlone(file);
         Listen(0.1f);
         Assert.Throws<IOException>(() => TakeAlone(file));
         music.Stop();

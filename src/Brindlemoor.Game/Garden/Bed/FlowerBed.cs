@@ -21,7 +21,7 @@ public sealed class FlowerBed : Node
     public FlowerBed()
     {
         this.With(row, Gauge);
-        do Plant(Growth.StageOf(flowerCount));
+        do Plant(Growth.StageOf(flowerCount), inSight: false);
         while (flowerCount < Growth.FlowerCount);
         Index = fields.Count - 1;
         this.X = -Distance * Index;
@@ -105,7 +105,7 @@ public sealed class FlowerBed : Node
         Growing.GrowTo(Growth.InBloom);
         FlowerSlot.Sparkle(Growing);
 
-        Plant(stage: 0);
+        Plant(stage: 0, inSight: true);
         var isNewField = fields[^1].Flowers.Count == 1;
         if (isNewField)
             MoveField(fields.Count, SecondsToNewField);
@@ -113,14 +113,19 @@ public sealed class FlowerBed : Node
         Run(SunLight(Growing, 0, isNewField ? SecondsToNewField : SecondsToNewPlace));
     }
 
-    void Plant(int stage)
+    /// <param name="inSight">Whether the flower is to be shown now, rather than when its field comes into view.</param>
+    void Plant(int stage, bool inSight)
     {
         if (flowerCount % FlowerSlot.Places == 0)
         {
             fields.Add(new FlowerSlot().At(fields.Count * Distance, 0).Under(row));
             fields[^1].SizeFlowers(flowerScale, 0);
         }
-        fields[^1].AddFlower(Growth.KindOf(flowerCount++), stage);
+        var kind = Growth.KindOf(flowerCount++);
+        if (inSight)
+            fields[^1].AddFlower(kind, stage);
+        else
+            fields[^1].Reserve(kind, stage);
         stageDue = stage;
     }
 

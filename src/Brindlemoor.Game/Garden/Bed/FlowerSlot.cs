@@ -2,7 +2,10 @@ using System.Collections.Immutable;
 
 namespace Brindlemoor.Game.Garden;
 
-/// <summary>One field of the garden: a planter with five places, and its bees. The origin is the planter's foot.</summary>
+/// <summary>
+/// One field of the garden: a planter with five places, and its bees. The origin is the planter's foot. A long-kept
+/// garden has dozens of fields, of which one is in view, so a field is built the first time it comes into sight.
+/// </summary>
 public sealed class FlowerSlot : Node
 {
     public const int Places = 5;
@@ -24,16 +27,30 @@ public sealed class FlowerSlot : Node
     ];
 
     readonly List<Flower> flowers = [];
-    readonly Rig bee = new Rig("Garden/Bee").Hidden();
+    readonly List<(FlowerKind Kind, int Stage)> unbuilt = [];
+    Rig? bee;
     float flowerScale = FullScale;
+    FlowerMood mood = FlowerMood.Idle;
     bool isBeeAni;
 
-    public FlowerSlot() => this.With(new Picture("Garden/Planter").At(0, 28), bee);
+    public IReadOnlyList<Flower> Flowers
+    {
+        get
+        {
+            Build();
+            return flowers;
+        }
+    }
 
-    public IReadOnlyList<Flower> Flowers => flowers;
+    /// <summary>Whether the planter and its flowers have been made.</summary>
+    public bool IsBuilt => bee is not null;
+
+    /// <summary>The number of flowers in the field, built or not.</summary>
+    public int FlowerCount => flowers.Count + unbuilt.Count;
 
     public void Show(FlowerMood mood)
     {
+        this.mood = mood;
         foreach (var flower in flowers)
             flower.Show(mood);
     }
@@ -41,12 +58,17 @@ public sealed class FlowerSlot : Node
     /// <summary>Shows a flower in the next free place.</summary>
     public Flower AddFlower(FlowerKind kind, int stage)
     {
-        var flower = new Flower(kind, stage).At(PlaceX[flowers.Count], SoilY).Scaled(flowerScale).Under(this);
-        flowers.Add(flower);
-        bee.BringToFront();
-        if (flower.IsInBloom)
-            Sparkle(flower);
-        return flower;
+        Build();
+        return Place(kind, stage);
+    }
+
+    /// <summary>Puts a flower in the next free place, to be made when the field is first seen.</summary>
+    public void Reserve(FlowerKind kind, int stage)
+    {
+        if (IsBuilt)
+            Place(kind, stage);
+        else
+            unbuilt.Add((kind, stage));
     }
 
     public void SizeFlowers(float scale, float seconds)
@@ -74,14 +96,45 @@ public sealed class FlowerSlot : Node
     /// <summary>Sends the bees out, unless they are out already.</summary>
     public void SetBeeAni(int index)
     {
-        if (!isBeeAni && index >= 0 && index < BeeClips.Length)
+        if (IsBuilt && !isBeeAni && index >= 0 && index < BeeClips.Length)
             Run(BeeAni(BeeClips[index]));
     }
 
-    protected override void OnDisable() => (bee.Active, isBeeAni) = (false, false);
+    protected override void OnWake() => Build();
+
+    protected override void OnDisable()
+    {
+        if (bee is not null)
+            bee.Active = false;
+        isBeeAni = false;
+    }
+
+    void Build()
+    {
+        if (IsBuilt)
+            return;
+        bee = new Rig("Garden/Bee").Hidden();
+        this.With(new Picture("Garden/Planter").At(0, 28), bee);
+        foreach (var (kind, stage) in unbuilt)
+            Place(kind, stage);
+        unbuilt.Clear();
+    }
+
+    Flower Place(FlowerKind kind, int stage)
+    {
+        var flower = new Flower(kind, stage).At(PlaceX[flowers.Count], SoilY).Scaled(flowerScale).Under(this);
+        flowers.Add(flower);
+        bee!.BringToFront();
+        if (flower.IsInBloom)
+            Sparkle(flower);
+        if (mood != FlowerMood.Idle)
+            flower.Show(mood);
+        return flower;
+    }
 
     IEnumerable<Wait> BeeAni(string clip)
     {
+        var bee = this.bee!;
         isBeeAni = true;
         bee.Play(clip);
         bee.Active = true;
