@@ -118,4 +118,20 @@ public sealed class DailyRewardTests : GameTest
         Game.Wait(2);
         Assert.Equal(PanelType.UIPlayGoal, Game.TopPanel);
     }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.5f)]
+    public void The_gift_closed_by_the_back_key_pays_and_leads_on_to_the_next_level(float after)
+    {
+        Game.StartOnQuietMap(4);
+        Game.ComeBackFromWinning(4, stars: 1);
+        Game.Find<UIGift>();
+        Game.Wait(after);
+        Game.PressBack();
+        Game.Step();
+        Assert.Null(Game.TopPanel);
+        Game.Wait(4);
+        Assert.Equal((100, PanelType.UIPlayGoal), (DataManager.GetGoldCount(), Game.TopPanel));
+    }
 }

@@ -32,6 +32,19 @@ public sealed class StartScreenTests : GameTest
     }
 
     [Fact]
+    public void No_card_of_the_shower_falls_across_the_story()
+    {
+        Game.Start().Tap(Texts.Play);
+        Game.Wait(0.3f);
+        for (var moment = 0; moment < 30; moment++)
+        {
+            Assert.Empty(Game.All<FallingCards>().SelectMany(cards => cards.Shown<CardFace>()));
+            Game.Wait(0.1f);
+        }
+        Assert.True(Game.Shows(Texts.IntroWaiter));
+    }
+
+    [Fact]
     public void The_maps_pop_ups_wait_until_play_has_led_there()
     {
         Game.StartAtLevel(9, () => DataManager.SetLevelBoxCollected(0, false)).Wait(3);

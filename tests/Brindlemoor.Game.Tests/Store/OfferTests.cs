@@ -161,7 +161,7 @@ public class OfferTests : StoreTest
     }
 
     [Fact]
-    public void The_sale_runs_only_on_screen_and_leads_to_the_shop()
+    public void The_sale_runs_only_on_screen_and_leads_to_the_bundles_that_it_marks_in_the_shop()
     {
         Game.Start();
         Assert.Equal("315959", SaleDigits);
@@ -173,8 +173,24 @@ public class OfferTests : StoreTest
         Assert.Equal("315955", SaleDigits);
 
         Game.Tap<SaleOff>();
-        Assert.Equal("GoldShop", Top);
+        var shop = Game.Find<PanelGoldShop>();
+        Assert.True(shop.Shows(Texts.SaleBundles));
+        Assert.True(shop.Shows(Texts.SaleEndsIn.With(Utility.GetWatchString(SaleOff.SecondsLeft))));
+        Assert.Equal(2, SaleTags(shop));
+        Game.Tap(Texts.ShopMoreBundles);
+        Assert.Equal(1 + Catalogue.Bundles.Count, SaleTags(shop));
+
+        Game.PressBack();
+        Stored.SetAll(0, "SaleTimerHour", "SaleTimerMinute");
+        Prefs.SetInt("SaleTimerSecond", 1);
+        Game.Wait(2.1f);
+        Assert.Equal("", SaleDigits);
+        Game.Tap<Gold>();
+        Assert.False(Game.Find<PanelGoldShop>().Shows(Texts.SaleBundles));
+        Assert.Equal(0, SaleTags(shop));
     }
+
+    static int SaleTags(Node shop) => shop.Shown<Node>().Count(node => node.Name == "SaleMark");
 
     [Theory]
     [InlineData(29, 0, 0)]

@@ -35,7 +35,12 @@ public sealed class UIGift : PanelBase
             new Gold(214) { IgnoresTaps = true }.At(-16, 594),
         };
 
-    protected override void OnLeave() => owed?.PayRest();
+    /// <summary>However the gift was closed, its coins are the player's and the map goes on to the next level.</summary>
+    protected override void OnLeave()
+    {
+        owed?.PayRest();
+        UIMap.Instance?.MoveNext(0.5f);
+    }
 
     static IEnumerable<Wait> CollectCoins(Owed coins)
     {
@@ -53,6 +58,5 @@ public sealed class UIGift : PanelBase
         AudioManager.Instance.Run(CollectCoins(coins));
         yield return Wait.Seconds(2.5f);
         Close();
-        UIMap.Instance?.MoveNext(0.5f);
     }
 }

@@ -14,6 +14,13 @@ public sealed class FallingCards : Node
     /// <summary>Drops no more; the cards in the air finish their fall.</summary>
     public void Stop() => dropping?.Cancel();
 
+    /// <summary>Drops no more, and fades out the cards in the air, so that none falls across what comes next.</summary>
+    public void Clear(float seconds)
+    {
+        Stop();
+        this.FadeTo(0, seconds).Then(() => Active = false);
+    }
+
     protected override void OnStart()
     {
         for (var row = TopRow; row >= Ground; row -= 200)

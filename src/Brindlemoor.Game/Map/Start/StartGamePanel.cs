@@ -39,7 +39,10 @@ public sealed class StartGamePanel : Node
         if (UIMap.HighestOpenLevel > 1)
             Leave(() => SceneManager.Instance.LoadScene(SceneType.Level, SceneType.Level));
         else if (TalkAni.IsDue)
+        {
+            cards.Clear(TalkAni.DimSeconds);
             Add(new TalkAni(onEnd: () => Leave(EnterTable)) { Order = 3 });
+        }
         else
         {
             Leave(EnterTable);

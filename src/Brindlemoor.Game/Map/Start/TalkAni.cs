@@ -8,6 +8,9 @@ public sealed class TalkAni : Node
     /// <summary>The story is told in this many languages, counted from the top of the list.</summary>
     const int LanguagesTold = 12;
 
+    /// <summary>How long the screen behind takes to dim.</summary>
+    public const float DimSeconds = 0.3f;
+
     readonly Action onEnd;
     readonly Speech[] speeches;
     readonly Caption prompt = new Caption(Texts.IntroTap, Styles.On(Palette.Oak, 34), 600).At(0, -520).Hidden();
@@ -22,7 +25,7 @@ public sealed class TalkAni : Node
             new Speech("Start/Chef", Texts.IntroChef, side: 1).At(Screen.Width, -330),
         ];
         var mask = Plates.Dimmer(0);
-        mask.FadeTo(0.45f, 0.3f);
+        mask.FadeTo(0.45f, DimSeconds);
         Add([mask, .. speeches, prompt]);
     }
 

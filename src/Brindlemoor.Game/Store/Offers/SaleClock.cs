@@ -11,8 +11,7 @@ sealed class SaleClock : Node
 
     public SaleClock()
     {
-        Add(new Box(Palette.Poppy.Outline, 15).Sized(EventIcon.Width + 4, 31));
-        Add(new Box(Palette.Poppy.Shade, 13).Sized(EventIcon.Width, 27));
+        Add(new SaleTag(EventIcon.Width + 4));
         Add([hours, Colon().At(-Pitch / 2, 0), minutes, Colon().At(Pitch / 2, 0), seconds]);
     }
 

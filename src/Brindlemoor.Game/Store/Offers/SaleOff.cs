@@ -1,6 +1,9 @@
 namespace Brindlemoor.Game.Store;
 
-/// <summary>The sale's badge on the map. Its clock runs only while it is on screen.</summary>
+/// <summary>
+/// The sale's badge on the map. Its clock runs only while it is on screen, and a tap leads to the gold shop, where the
+/// bundles are marked as the sale for as long as it runs.
+/// </summary>
 public sealed class SaleOff : Node
 {
     const string EndedKey = "SaleOff";
@@ -21,13 +24,16 @@ public sealed class SaleOff : Node
         Add(slot);
     }
 
-    static int SecondsLeft
+    /// <summary>Whether the sale is on: the bundles in the shop are then its goods.</summary>
+    public static bool IsOn => SecondsLeft > 0 && !Stored.Flag(EndedKey);
+
+    public static int SecondsLeft
     {
         get =>
             Prefs.GetInt("SaleTimerHour") * 3600
             + Prefs.GetInt("SaleTimerMinute") * 60
             + Prefs.GetInt("SaleTimerSecond");
-        set
+        private set
         {
             Prefs.SetInt("SaleTimerHour", value / 3600);
             Prefs.SetInt("SaleTimerMinute", value % 3600 / 60);
@@ -69,7 +75,7 @@ public sealed class SaleOff : Node
 
     void Timer()
     {
-        slot.Active = SecondsLeft > 0 && !Stored.Flag(EndedKey);
+        slot.Active = IsOn;
         if (slot.Active)
             clock.Show(--SecondsLeft);
         else

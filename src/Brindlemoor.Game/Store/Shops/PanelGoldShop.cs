@@ -63,12 +63,17 @@ public sealed class PanelGoldShop : PanelBase
         goods.DestroyChildren();
         if (DataManager.PiggyBankGoldCanBuy())
             goods.Add(ShopShelf.PiggyBank());
+        var isSale = SaleOff.IsOn;
+        if (isSale)
+            goods.Add(ShopShelf.SaleHeading());
         if (!Catalogue.Of(StoreItem.FirstPack).IsSoldOut)
-            goods.Add(ShopShelf.Bundle(StoreItem.FirstPack, Palette.Blossom));
+            goods.Add(ShopShelf.Bundle(StoreItem.FirstPack, Palette.Blossom, isSale));
 
         var bundles = Catalogue.Bundles.Where(bundle => !Catalogue.Of(bundle).IsSoldOut).ToList();
         goods.Add(
-            bundles.Take(showMore ? bundles.Count : 1).Select(bundle => ShopShelf.Bundle(bundle, Palette.Cornflower))
+            bundles
+                .Take(showMore ? bundles.Count : 1)
+                .Select(bundle => ShopShelf.Bundle(bundle, Palette.Cornflower, isSale))
         );
         if (bundles.Count > 1)
             goods.Add(Buttons.Blue(showMore ? Texts.ShopFewerBundles : Texts.ShopMoreBundles, ToggleBundles, 340, 58));

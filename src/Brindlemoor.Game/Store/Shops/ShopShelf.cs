@@ -5,7 +5,8 @@ static class ShopShelf
 {
     public const float Width = 570;
 
-    public static Node Bundle(StoreItem item, Ramp ramp)
+    /// <param name="isOnSale">Marks the bundle as one of the sale's goods.</param>
+    public static Node Bundle(StoreItem item, Ramp ramp, bool isOnSale = false)
     {
         var goods = Catalogue.Of(item);
         var prizes = Prizes.Of(goods with { Grant = goods.Grant with { Coins = 0 } }, 66).ToList();
@@ -13,7 +14,7 @@ static class ShopShelf
         var tray = new Box(Color.White.Faded(0.55f), 18).Sized(344, isOneRow ? 96 : 170);
         var height = tray.Size.Y + 104;
         var foot = 48 - height / 2;
-        return Card(ramp, Width, height)
+        var card = Card(ramp, Width, height)
             .With(
                 new Picture(goods.Art, isOneRow ? 150 : 196).At(-178, 28),
                 new Caption(goods.Grant.Coins, Styles.Gold(46), 180).At(-178, foot),
@@ -21,6 +22,30 @@ static class ShopShelf
                 new Caption(goods.Name, Styles.On(ramp, 26, Align.Left), 188, 64).At(20, foot),
                 PriceButton.For(item, 152, 62).At(193, foot)
             );
+        // Stuck on the corner, over the picture, as a shop marks its goods.
+        if (isOnSale)
+            card.Add(
+                SaleTag.Saying(Texts.SaleTag, 120, 36).Named("SaleMark").Turned(10).At(-Width / 2 + 54, height / 2 - 12)
+            );
+        return card;
+    }
+
+    /// <summary>Heads the bundles while the sale runs: the map's badge, what is on sale, and for how long.</summary>
+    public static Node SaleHeading()
+    {
+        const float TagWidth = 232;
+        var ends = new Countdown(
+            () => SaleOff.SecondsLeft,
+            left => Texts.SaleEndsIn.With(Utility.GetWatchString(left)),
+            Styles.On(Palette.Poppy, 24),
+            TagWidth - 16
+        );
+        return new Node
+        {
+            new Picture("Store/Sale", 64).At(-Width / 2 + 36, 0),
+            new Caption(Texts.SaleBundles, Styles.Ink(28, Align.Left), 236, 68).At(-Width / 2 + 196, 0),
+            new SaleTag(TagWidth, height: 38).With(ends.At(0, 1)).At(Width / 2 - TagWidth / 2 - 4, 0),
+        }.Sized(Width, 72);
     }
 
     public static Node CoinPack(StoreItem item)
