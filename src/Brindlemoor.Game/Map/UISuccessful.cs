@@ -11,11 +11,12 @@ public sealed class UISuccessful : UIBasePanel
     public static void Open(Grant grant) =>
         Open(
             new Message([
-                .. grant.Items().Select(item => new Item(PictureOf(item.Kind), item.Count, NameOf(item.Kind))),
+                .. grant.Items().Select(item => new Item(PictureOf(item.Kind), LabelOf(item.Kind, item.Count))),
             ])
         );
 
-    public static void OpenChicken() => Open(new Message([new Item("Store/Hen", 1, Texts.Chicken)]));
+    public static void OpenChicken() =>
+        Open(new Message([new Item("Store/Hen", Texts.PrizeTimes.With(1, Texts.Chicken))]));
 
     public override void OnEnter()
     {
@@ -42,10 +43,7 @@ public sealed class UISuccessful : UIBasePanel
 
     /// <summary>Named under its picture, since one line that named them all broke wherever it liked.</summary>
     static Column Prize(Item item, float side, float width) =>
-        new Column { Gap = 6 }.With(
-            new Picture(item.Art, side),
-            new Caption($"{item.Count} " + item.Name, Styles.Ink(30), width)
-        );
+        new Column { Gap = 6 }.With(new Picture(item.Art, side), new Caption(item.Label, Styles.Ink(30), width));
 
     static void Open(Message message)
     {
@@ -55,15 +53,20 @@ public sealed class UISuccessful : UIBasePanel
 
     static string PictureOf(RewardKind kind) => kind == RewardKind.Coins ? "Store/Coins2" : Icons.Of(kind);
 
-    static Phrase NameOf(RewardKind kind) =>
+    /// <summary>
+    /// Coins are counted in the language's own forms, as "30 монет" or "30 de monede"; the other kinds go by names
+    /// that are often not nouns, such as "All face up", so they are counted as times.
+    /// </summary>
+    static Phrase LabelOf(RewardKind kind, int count) =>
         kind switch
         {
-            RewardKind.Lives => Texts.Lives,
-            RewardKind.Undo => Texts.Undo,
-            _ => kind.AsTool()?.Title ?? Texts.Coins,
+            RewardKind.Coins => Texts.PrizeCoins.Counting(count),
+            RewardKind.Lives => Texts.PrizeTimes.With(count, Texts.Lives),
+            RewardKind.Undo => Texts.PrizeTimes.With(count, Texts.Undo),
+            _ => Texts.PrizeTimes.With(count, kind.AsTool()?.Title ?? Texts.Coins),
         };
 
-    sealed record Item(string Art, int Count, Phrase Name);
+    sealed record Item(string Art, Phrase Label);
 
     sealed record Message(IReadOnlyList<Item> Items);
 }

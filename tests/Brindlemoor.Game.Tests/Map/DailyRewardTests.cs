@@ -87,6 +87,33 @@ public sealed class DailyRewardTests : GameTest
         Assert.Equal((60, false), (DataManager.GetGoldCount(), QuestPassLevels.CanCollect));
     }
 
+    [Theory]
+    [InlineData("English", "30 coins")]
+    [InlineData("Russian", "30 монет")]
+    [InlineData("Polish", "30 monet")]
+    [InlineData("Romanian", "30 de monede")]
+    [InlineData("Arabic", "30 عملة")]
+    [InlineData("French", "30 pièces")]
+    [InlineData("Japanese", "30コイン")]
+    public void The_quests_coins_are_counted_in_the_form_that_the_language_gives_thirty(string language, string shown)
+    {
+        Game.StartOnQuietMap(
+            3,
+            () =>
+            {
+                Prefs.SetString(Language.StoredKey, language);
+                QuestPassLevelsModel.Instance.IndexLevels += 10;
+            }
+        );
+        Game.Tap<QuestIcon>();
+        Game.Tap(Texts.Collect);
+
+        Assert.True(
+            Game.Shows<UISuccessful>() && Game.Shows(shown),
+            string.Join(" | ", Game.All<Label>().Select(label => label.Text))
+        );
+    }
+
     [Fact]
     public void Without_the_servers_time_the_quest_follows_the_device_but_a_wrong_day_does_not_clear_it()
     {

@@ -32,4 +32,21 @@ public sealed class LanguageTests
 
         Assert.Equal("Поздравляем! 3", caption.Text);
     }
+
+    [Theory]
+    [InlineData("Russian", "1 монета, 2 монеты, 5 монет, 11 монет, 21 монета, 22 монеты, 112 монет")]
+    [InlineData("Polish", "1 moneta, 2 monety, 5 monet, 11 monet, 21 monet, 22 monety, 112 monet")]
+    [InlineData("Romanian", "1 monedă, 2 monede, 5 monede, 11 monede, 21 de monede, 22 de monede, 112 monede")]
+    [InlineData("Arabic", "عملة واحدة, عملتان, 5 عملات, 11 عملة, 21 عملة, 22 عملة, 112 عملة")]
+    [InlineData("French", "1 pièce, 2 pièces, 5 pièces, 11 pièces, 21 pièces, 22 pièces, 112 pièces")]
+    [InlineData("Hungarian", "1 érme, 2 érme, 5 érme, 11 érme, 21 érme, 22 érme, 112 érme")]
+    public void A_counted_text_takes_the_form_that_each_number_asks_for(string language, string forms)
+    {
+        using var game = new GameDriver().Start();
+        int[] counts = [1, 2, 5, 11, 21, 22, 112];
+
+        var said = counts.Select(count => Texts.PrizeCoins.Counting(count).In(Language.Named(language)!));
+
+        Assert.Equal(forms, string.Join(", ", said));
+    }
 }

@@ -91,13 +91,13 @@ public class PromptTests : StoreTest
         UISuccessful.Open(new(Joker: 1, Undo: 1));
         Game.Wait(1);
         UISuccessful.OpenChicken();
-        Assert.Equal((true, true, false), (Game.Shows("1 Joker"), Game.Shows("1 Undo"), Game.Shows("1 Chicken")));
+        Assert.Equal((true, true, false), (Game.Shows("Joker ×1"), Game.Shows("Undo ×1"), Game.Shows("Chicken ×1")));
 
         Game.Wait(1.05f);
         Assert.False(Game.Shows<UISuccessful>());
 
         UISuccessful.Open(new(Coins: 30));
-        Assert.True(Game.Shows("30 Coins"));
+        Assert.True(Game.Shows("30 coins"));
         Assert.Equal(Grant.Nothing, Stock);
     }
 }

@@ -21,12 +21,35 @@ public static partial class TextCheck
         {
             if (!table.TryGetValue(key, out var text))
                 faults.Add($"{key} is missing");
-            else if (!MarkupOf(text).SequenceEqual(MarkupOf(original)))
-                faults.Add($"{key} must hold {string.Join(" ", MarkupOf(original))} and no other placeholder or tag");
+            else if (MarkupFault(text, original, language.Plurals) is { } fault)
+                faults.Add($"{key} {fault}");
             else if (new Label(text, Styles.Ink(30)) { Language = language.Code }.HasMissingGlyphs)
                 faults.Add($"{key} has a letter that no font has");
         }
         return [.. faults.Select(fault => $"{language.TextFile}: {fault}")];
+    }
+
+    /// <summary>
+    /// What a text lacks or adds of the English one's placeholders and tags. A counted text gives each form that its
+    /// language has, and a form for one number alone may say the number in words.
+    /// </summary>
+    static string? MarkupFault(string text, string original, Plurals plurals)
+    {
+        var markup = MarkupOf(original.Split(Plurals.Separator)[0]).ToList();
+        var holds = $"must hold {string.Join(" ", markup)} and no other placeholder or tag";
+        if (!original.Contains(Plurals.Separator))
+            return MarkupOf(text).SequenceEqual(markup) ? null : holds;
+        var forms = text.Split(Plurals.Separator);
+        if (forms.Length != plurals.FormCount)
+            return $"must give {plurals.FormCount} forms, split by {Plurals.Separator}";
+        for (var form = 0; form < forms.Length; form++)
+        {
+            var found = MarkupOf(forms[form]).ToList();
+            var inWords = plurals.IsForOneNumber(form) && found.SequenceEqual(markup.Where(mark => mark != "{0}"));
+            if (!found.SequenceEqual(markup) && !inWords)
+                return $"in its form {form + 1} {holds}";
+        }
+        return null;
     }
 
     /// <summary>Changes the language of a running game and reads all that its screen then says.</summary>

@@ -83,10 +83,39 @@ static class TextVariants
         (Texts.ShopBundle4, [Texts.ShopCoins]),
     ];
 
+    /// <summary>Texts that take turns in one box with the values that they are given here.</summary>
+    static readonly (Phrase Shown, Phrase[] Others)[] Filled =
+    [
+        (
+            Texts.PrizeTimes.With(1, Texts.Hammer),
+            [
+                .. new[]
+                {
+                    Texts.Joker,
+                    Texts.AllFaceUp,
+                    Texts.ForeseeACard,
+                    Texts.RemoveBarrier,
+                    Texts.Add5Cards,
+                    Texts.Firework,
+                    Texts.Undo,
+                    Texts.Lives,
+                    Texts.Chicken,
+                }.Select(name => Texts.PrizeTimes.With(2, name)),
+            ]
+        ),
+        // These counts take every form that a language gives a noun after a number, but Arabic's for none.
+        (
+            Texts.PrizeCoins.Counting(30),
+            [.. new[] { 1, 2, 3, 11, 21, 100, LongNumber }.Select(Texts.PrizeCoins.Counting)]
+        ),
+    ];
+
     /// <summary>A caption of the same box and style for each text that may stand in this one's place.</summary>
     public static IEnumerable<Caption> Of(Caption caption) =>
         from row in Table
+            .Select(row => (row.Shown, Others: row.Others.Select(other => other.With(LongNumber)).ToArray()))
+            .Concat(Filled)
         where caption.Phrase.Keys.SequenceEqual(row.Shown.Keys)
         from other in row.Others
-        select new Caption(other.With(LongNumber), caption.Style, caption.Size.X, caption.Size.Y);
+        select new Caption(other, caption.Style, caption.Size.X, caption.Size.Y);
 }

@@ -21,6 +21,7 @@ sealed class StoreShots : IShotList
             OnMap("store-reward-many", _ => PanelBonusGet.Open(EveryKind)),
             OnMap("store-success-two", _ => UISuccessful.Open(new(Hammer: 1, SeeNext: 1))),
             OnMap("store-success-chicken", _ => UISuccessful.OpenChicken()),
+            OnMap("store-success-coins", _ => UISuccessful.Open(new(Coins: 30))),
             Panel("store-video", PanelType.Video),
             OnMap("store-video-again", WatchGoldVideo),
             Panel("store-video-not-ready", PanelType.PassVideoNotReady),

@@ -54,6 +54,9 @@ public sealed record Language(string StoredName, string Code, string OwnName)
 
     public string TextFile { get; } = $"Text/{Code}.txt";
 
+    /// <summary>How its counted texts are chosen.</summary>
+    public Plurals Plurals { get; } = Plurals.Of(Code);
+
     /// <summary>
     /// For what exists only in the table's first so many languages: the player's choice if it is one of them, else the
     /// system's language if that is, else English.
