@@ -8,23 +8,34 @@ public sealed class BridgeOverlay : Node
 
     readonly PanelMask mask = new PanelMask().Hidden();
     PopAnimator? shown;
+    Action? onCancel;
 
     public BridgeOverlay() => this.On(Layers.Bridge).Add(mask);
 
-    public void Show(PopAnimator dialog)
+    /// <param name="onCancel">Runs when the player turns the dialog down.</param>
+    public void Show(PopAnimator dialog, Action? onCancel = null)
     {
         Dismiss();
+        this.onCancel = onCancel;
         mask.Active = true;
         mask.DimTo(Dim, FadeSeconds);
         shown = dialog.Under(this);
         PanelViews.Instance.IsOverlaid = true;
     }
 
+    /// <summary>The player has turned the dialog down, by its cross, a button or the back key.</summary>
+    public void Cancel()
+    {
+        var cancelled = onCancel;
+        Dismiss();
+        cancelled?.Invoke();
+    }
+
     public void Dismiss()
     {
         if (shown is not { } leaving)
             return;
-        shown = null;
+        (shown, onCancel) = (null, null);
         PanelViews.Instance.IsOverlaid = false;
         leaving.StopRoutines();
         leaving.IgnoresTaps = true;
@@ -37,6 +48,6 @@ public sealed class BridgeOverlay : Node
     protected override void OnFrame()
     {
         if (shown is not null && Input.TakeKey(Key.Back))
-            Dismiss();
+            Cancel();
     }
 }
