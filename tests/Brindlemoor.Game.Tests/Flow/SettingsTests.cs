@@ -106,6 +106,29 @@ public sealed class SettingsTests : FlowTest
     }
 
     [Fact]
+    public void A_film_holds_the_seed_clock_but_not_the_lives_clock()
+    {
+        Game.StartSettledAt(Stage);
+        LivesModel.Instance.SubtractALife();
+        Deal(Easy with { IsUseSave = true });
+        Game.Wait(2);
+        Game.Tap(GameManager.Instance.Round!.SaveSlot);
+        Game.Tap("Video");
+        var film = Game.Find<ShortFilm>();
+        Game.Wait(0.5f);
+        var (clock, nextLife) = (BonusSeconds, LivesModel.Instance.SecondsToNextLife);
+
+        Game.WaitUntil(() => film.IgnoresTaps);
+        Game.Step();
+        Assert.Equal(clock, BonusSeconds);
+        Assert.InRange(nextLife - LivesModel.Instance.SecondsToNextLife, 4, 5);
+        Assert.False(GameUIManager.Instance.SaveArea.AddMark.Active);
+
+        Game.Wait(3);
+        Assert.InRange(BonusSeconds, clock - 4, clock - 2);
+    }
+
+    [Fact]
     public void Exit_on_the_map_asks_before_leaving_the_game()
     {
         OpenSettings();

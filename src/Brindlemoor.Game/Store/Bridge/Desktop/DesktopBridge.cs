@@ -31,7 +31,8 @@ public sealed class DesktopBridge : IStoreBridge
                 // A film cut short is a video not watched: nothing is sent, and the player is told why.
                 overlay.Show(
                     new ShortFilm(overlay.Cancel, () => Answer(new(BridgeMessage.VideoWatched))),
-                    onCancel: () => Notice.Show(Texts.BridgeFilmUnfinished)
+                    onCancel: () => Notice.Show(Texts.BridgeFilmUnfinished),
+                    holdsGame: true
                 );
                 break;
             case BridgeCode.FiveStars:
@@ -41,7 +42,7 @@ public sealed class DesktopBridge : IStoreBridge
                 overlay.Show(new Leaderboard(overlay.Dismiss));
                 break;
             case var buy when (StoreItem)(buy - BridgeCode.Buy) is var item && Enum.IsDefined(item):
-                overlay.Show(PurchaseQuestion(item));
+                overlay.Show(PurchaseQuestion(item), holdsGame: true);
                 break;
             default:
                 Engine.Current.Log.Info($"Store code {code} needs nothing on a desktop.");
