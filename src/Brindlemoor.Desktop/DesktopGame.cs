@@ -9,6 +9,7 @@ public sealed class DesktopGame : IDisposable
 {
     readonly Stack<IDisposable> owned = [];
     readonly DesktopDevice device;
+    IDisposable? unseen;
 
     /// <param name="folder">Holds the settings file and the content.</param>
     /// <exception cref="InvalidDataException">The settings file is wrong.</exception>
@@ -89,11 +90,24 @@ public sealed class DesktopGame : IDisposable
     public void RunFrame(float seconds)
     {
         Window.Poll(Engine);
+        HoldWhileUnseen();
         Engine.Step(seconds);
         if (!Window.CanBeSeen)
             return;
         Window.Draw(Engine);
         Window.Present();
+    }
+
+    /// <summary>A phone's game stands still in the background, and so does one in a window that cannot be seen.</summary>
+    void HoldWhileUnseen()
+    {
+        if (Window.CanBeSeen)
+        {
+            unseen?.Dispose();
+            unseen = null;
+        }
+        else
+            unseen ??= Engine.Hold(alsoCovers: true);
     }
 
     public void Dispose()

@@ -8,6 +8,8 @@ public sealed class Engine
     readonly EngineServices services;
     readonly Dictionary<Type, object> shared = [];
     readonly Renderer renderer;
+    int holds;
+    int coverHolds;
 
     public Engine(EngineServices services)
     {
@@ -36,11 +38,20 @@ public sealed class Engine
     public InputState Input { get; }
     public Screen Screen { get; } = new();
 
-    /// <summary>Seconds of game time since the start.</summary>
-    public double Time { get; private set; }
+    /// <summary>Seconds of game time since the start, which stands still while the game is held.</summary>
+    public double Time => GameLine.Now;
 
-    /// <summary>The length of the current frame, in seconds.</summary>
-    public float DeltaTime { get; private set; }
+    /// <summary>The seconds of game time that the current frame adds: none while the game is held.</summary>
+    public float DeltaTime => GameLine.Delta;
+
+    /// <summary>Seconds since the start, held or not, for what follows the world outside the game.</summary>
+    public double WallTime => WallLine.Now;
+
+    /// <summary>The real length of the current frame, in seconds.</summary>
+    public float WallDeltaTime => WallLine.Delta;
+
+    /// <summary>Whether the game's own time stands still.</summary>
+    public bool IsHeld => GameLine.IsHeld;
 
     public long Frame { get; private set; }
 
@@ -52,7 +63,32 @@ public sealed class Engine
     internal Dice PlayDice { get; }
     internal Dice DecorDice { get; }
 
+    internal TimeLine GameLine { get; } = new();
+    internal TimeLine CoverLine { get; } = new();
+    internal TimeLine WallLine { get; } = new();
+
     public void MakeCurrent() => Ambient.Value = this;
+
+    /// <summary>
+    /// Stands the game's own time still until the hold is disposed, as a phone does for a game under a store page or
+    /// an ad: clocks, frame times, delayed calls, routines and tweens wait, while the wall time goes on. What lies under
+    /// a node that <see cref="Node.RunsThroughHolds"/> goes on too, unless <paramref name="alsoCovers"/>, as for a game
+    /// that is out of sight. From the next frame on; holds add up.
+    /// </summary>
+    public IDisposable Hold(bool alsoCovers = false) => new TimeHold(this, alsoCovers);
+
+    /// <summary>The seconds that the current frame adds to the time of a node, which may run through holds.</summary>
+    public float DeltaTimeOf(Node node) => LineOf(node).Delta;
+
+    internal TimeLine LineOf(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.RunsThroughHolds)
+                return CoverLine;
+        }
+        return GameLine;
+    }
 
     /// <summary>This run's one <typeparamref name="T"/>, made on first use.</summary>
     public T Shared<T>()
@@ -86,8 +122,9 @@ public sealed class Engine
     {
         MakeCurrent();
         Frame++;
-        DeltaTime = seconds;
-        Time += seconds;
+        GameLine.Advance(seconds, isHeld: holds > 0);
+        CoverLine.Advance(seconds, isHeld: coverHolds > 0);
+        WallLine.Advance(seconds, isHeld: false);
         Input.Dispatch();
         Inbox.Deliver();
         Nodes.StartAndCall();
@@ -117,4 +154,27 @@ public sealed class Engine
     }
 
     internal void Guard(Action? callback) => Guard(static call => call?.Invoke(), callback);
+
+    sealed class TimeHold : IDisposable
+    {
+        readonly Engine engine;
+        readonly int covers;
+        bool isOver;
+
+        public TimeHold(Engine engine, bool alsoCovers)
+        {
+            (this.engine, covers) = (engine, alsoCovers ? 1 : 0);
+            engine.holds++;
+            engine.coverHolds += covers;
+        }
+
+        public void Dispose()
+        {
+            if (isOver)
+                return;
+            isOver = true;
+            engine.holds--;
+            engine.coverHolds -= covers;
+        }
+    }
 }

@@ -234,12 +234,36 @@ public sealed class WindowTests
         }
     }
 
-    static DesktopGame Open(RealWindow window, bool developer)
+    [Fact]
+    public void AWindowOutOfSightHoldsTheLevelsClock()
+    {
+        using var window = new RealWindow();
+        using var game = Open(window, developer: true, level: 5);
+        RunUntil(game, window, () => game.Engine.Find<GameManager>() is { CanTouch: true });
+        var clock = GameManager.Instance.FlowerData;
+        var started = clock.TimeBonusTime;
+        RunUntil(game, window, () => clock.TimeBonusTime < started - 1);
+
+        window.SetShown(false);
+        RunUntil(game, window, () => !game.Window.CanBeSeen);
+        var held = clock.TimeBonusTime;
+        for (var frame = 0; frame < 40; frame++)
+            game.RunFrame(0.1f);
+        Assert.Equal(held, clock.TimeBonusTime);
+
+        window.SetShown(true);
+        RunUntil(game, window, () => game.Window.CanBeSeen);
+        for (var frame = 0; frame < 25; frame++)
+            game.RunFrame(0.1f);
+        Assert.InRange(clock.TimeBonusTime, held - 3, held - 2);
+    }
+
+    static DesktopGame Open(RealWindow window, bool developer, int? level = null)
     {
         SDL3.SDL_setenv_unsafe("DISPLAY", window.Display, 1);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
-        var options = new Options(window.DataFolder, null, new(360, 640), 1, developer, null);
+        var options = new Options(window.DataFolder, null, new(360, 640), 1, developer, level);
         var game = new DesktopGame(options, Repository.Root, new FileLog(window.DataFolder, TimeProvider.System));
         window.FindWindow();
         return game;

@@ -55,10 +55,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool UsesOpenGL => presenter is GlPresenter;
 
-    /// <summary>False while the window is minimised or wholly covered.</summary>
+    /// <summary>False while the window is minimised, hidden or wholly covered.</summary>
     public bool CanBeSeen =>
-        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED))
-        == 0;
+        (
+            SDL_GetWindowFlags(Handle)
+            & (
+                SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+                | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
+            )
+        ) == 0;
 
     public float RefreshRate
     {

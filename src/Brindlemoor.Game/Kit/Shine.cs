@@ -40,6 +40,7 @@ public static class Shine
     {
         const float DegreesPerSecond = -14;
 
-        protected override void OnFrame() => this.Angle = (this.Angle + DegreesPerSecond * Engine.DeltaTime) % 360;
+        protected override void OnFrame() =>
+            this.Angle = (this.Angle + DegreesPerSecond * Engine.DeltaTimeOf(this)) % 360;
     }
 }

@@ -79,6 +79,12 @@ public class Node : IEnumerable<Node>
     /// <summary>Taps go through the node and all under it.</summary>
     public bool IgnoresTaps { get; set; }
 
+    /// <summary>
+    /// What is under the node keeps its own time while the game's is held (<see cref="Engine.Hold"/>), as what covers
+    /// a game does. It is told at the start of each delayed call, routine and tween.
+    /// </summary>
+    public bool RunsThroughHolds { get; set; }
+
     protected InputState Input => Engine.Input;
 
     internal virtual bool IsDrawn => false;
@@ -151,6 +157,10 @@ public class Node : IEnumerable<Node>
     /// <summary>Calls again and again, the first time after one interval unless told otherwise.</summary>
     public DelayedCall Every(float seconds, Action call, float? firstAfter = null) =>
         new(this, firstAfter ?? seconds, seconds, call);
+
+    /// <summary>As <see cref="Every"/>, by the wall time, which goes on while the game's time is held.</summary>
+    public DelayedCall EveryByWallTime(float seconds, Action call) =>
+        new(this, seconds, seconds, call, Engine.WallLine);
 
     /// <summary>Follows a signal until the node is destroyed.</summary>
     public void Listen(Signal signal, Action handler) => Keep(signal.Subscribe(handler));

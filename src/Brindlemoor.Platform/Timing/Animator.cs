@@ -34,7 +34,7 @@ public class Animator : Node
         if (Playing is not { } name)
             return;
         var (seconds, pose) = clips[name];
-        time += Engine.DeltaTime * Speed;
+        time += Engine.DeltaTimeOf(this) * Speed;
         Engine.Guard(pose, time < seconds ? time / seconds : 1);
         if (time >= seconds)
         {

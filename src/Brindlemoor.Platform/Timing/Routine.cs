@@ -4,17 +4,20 @@ namespace Brindlemoor.Platform.Timing;
 public sealed class Routine : IScheduled
 {
     readonly Node host;
+    readonly TimeLine line;
     readonly Stack<IEnumerator<Wait>> scripts = new();
     Wait wait;
     double waitEnd;
     long waitFrame;
     bool isStepping;
 
-    Routine(Node host) => this.host = host;
+    Routine(Node host) => (this.host, line) = (host, host.Engine.LineOf(host));
 
     public bool IsDone { get; private set; }
 
     Node IScheduled.Owner => host;
+
+    TimeLine IScheduled.Line => line;
 
     bool IsWaitOver =>
         host.Engine.Frame > waitFrame
@@ -22,7 +25,7 @@ public sealed class Routine : IScheduled
         {
             IAwaitable awaited => awaited.IsDone,
             Func<bool> condition => condition(),
-            _ => host.Engine.HasReached(waitEnd),
+            _ => line.HasReached(waitEnd),
         };
 
     public void Stop()
@@ -76,7 +79,7 @@ public sealed class Routine : IScheduled
             else
             {
                 wait = script.Current;
-                waitEnd = host.Engine.Time + wait.Duration;
+                waitEnd = line.Now + wait.Duration;
                 waitFrame = host.Engine.Frame;
                 return;
             }

@@ -5,6 +5,9 @@ interface IScheduled : IAwaitable
 {
     Node Owner { get; }
 
+    /// <summary>The clock that it is timed by, chosen by where its node was when it began.</summary>
+    TimeLine Line { get; }
+
     void Advance();
 }
 
@@ -16,12 +19,12 @@ sealed class Schedule<T>
 
     public void Add(T item) => items.Add(item);
 
-    /// <summary>Advances each once; what begins meanwhile waits for the next frame.</summary>
+    /// <summary>Advances each once, but for those whose clock is held; what begins meanwhile waits for the next frame.</summary>
     public void Advance(Engine engine)
     {
         for (int i = 0, count = items.Count; i < count; i++)
         {
-            if (!items[i].IsDone)
+            if (!items[i].IsDone && !items[i].Line.IsHeld)
                 engine.Guard(static item => item.Advance(), items[i]);
         }
         items.RemoveAll(static item => item.IsDone);

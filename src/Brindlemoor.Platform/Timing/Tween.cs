@@ -20,6 +20,7 @@ public sealed class Tween : IScheduled
     public const int Forever = -1;
 
     readonly Node target;
+    readonly TimeLine line;
     readonly float duration;
     readonly Func<Action<float>> begin;
     Action<float>? apply;
@@ -35,13 +36,16 @@ public sealed class Tween : IScheduled
     public Tween(Node target, float seconds, Func<Action<float>> begin)
     {
         (this.target, duration, this.begin) = (target, seconds, begin);
-        startTime = target.Engine.Time;
+        line = target.Engine.LineOf(target);
+        startTime = line.Now;
         target.Engine.Tweens.Add(this);
     }
 
     public bool IsDone => hasEnded || target.IsDestroyed;
 
     Node IScheduled.Owner => target;
+
+    TimeLine IScheduled.Line => line;
 
     public Tween Delayed(float seconds)
     {
@@ -93,16 +97,15 @@ public sealed class Tween : IScheduled
 
     void IScheduled.Advance()
     {
-        var engine = target.Engine;
         // An endless tween has no end to wait for, and its pose follows the clock, so while disabled it can rest.
-        if (!engine.HasReached(startTime) || (loops == Forever && !target.IsActiveInTree))
+        if (!line.HasReached(startTime) || (loops == Forever && !target.IsActiveInTree))
             return;
         Begin();
-        if (loops != Forever && engine.HasReached(startTime + duration * loops))
+        if (loops != Forever && line.HasReached(startTime + duration * loops))
             Complete();
         else if (!IsDone && duration > 0)
         {
-            var turns = Math.Max(0, engine.Time - startTime) / duration;
+            var turns = Math.Max(0, line.Now - startTime) / duration;
             Show((int)turns, (float)(turns % 1));
         }
     }

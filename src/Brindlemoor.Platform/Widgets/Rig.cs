@@ -58,8 +58,8 @@ public class Rig : Node
     {
         if (current is not { } playing)
             return;
-        time += Engine.DeltaTime * Speed;
-        blendLeft -= Engine.DeltaTime;
+        time += Engine.DeltaTimeOf(this) * Speed;
+        blendLeft -= Engine.DeltaTimeOf(this);
         if (queue.TryPeek(out var next) && time >= playing.Clip.Seconds - next.Early)
             Switch(queue.Dequeue());
         else if (playing.Loops && playing.Clip.Seconds > 0)

@@ -54,7 +54,7 @@ public class ScrollView : Node, IDragTarget
             speed = 0;
             return;
         }
-        var slower = speed * float.Exp(-Friction * Engine.DeltaTime);
+        var slower = speed * float.Exp(-Friction * Engine.DeltaTimeOf(this));
         var target = Offset + (speed - slower) / Friction;
         Offset = target;
         speed = Offset == target ? slower : 0;

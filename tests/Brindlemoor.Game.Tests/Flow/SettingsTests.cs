@@ -82,6 +82,52 @@ public sealed class SettingsTests : FlowTest
         Assert.Equal(before - 3, BonusSeconds);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_seed_clock_waits_for_the_end_of_the_banner_even_after_a_pause_in_the_deal(bool pauses)
+    {
+        Game.StartSettledAt(Stage);
+        Game.EnterLevel(Stage, Easy);
+        var dealt = BonusSeconds;
+        if (pauses)
+        {
+            Game.Wait(0.1f);
+            Game.PressBack();
+            Game.Tap(Texts.SettingsResume);
+        }
+
+        Game.WaitUntil(() => StartTip.Instance.IsShowing);
+        Game.Wait(1);
+        Assert.Equal(dealt, BonusSeconds);
+        Game.WaitForTable();
+        Game.Wait(3);
+        Assert.InRange(BonusSeconds, dealt - 4, dealt - 3);
+    }
+
+    [Fact]
+    public void A_film_holds_the_seed_clock_but_not_the_lives_clock()
+    {
+        Game.StartSettledAt(Stage);
+        LivesModel.Instance.SubtractALife();
+        Deal(Easy with { IsUseSave = true });
+        Game.Wait(2);
+        Game.Tap(GameManager.Instance.Round!.SaveSlot);
+        Game.Tap("Video");
+        var film = Game.Find<ShortFilm>();
+        Game.Wait(0.5f);
+        var (clock, nextLife) = (BonusSeconds, LivesModel.Instance.SecondsToNextLife);
+
+        Game.WaitUntil(() => film.IgnoresTaps);
+        Game.Step();
+        Assert.Equal(clock, BonusSeconds);
+        Assert.InRange(nextLife - LivesModel.Instance.SecondsToNextLife, 4, 5);
+        Assert.False(GameUIManager.Instance.SaveArea.AddMark.Active);
+
+        Game.Wait(3);
+        Assert.InRange(BonusSeconds, clock - 4, clock - 2);
+    }
+
     [Fact]
     public void Exit_on_the_map_asks_before_leaving_the_game()
     {

@@ -106,7 +106,9 @@ public sealed class StartPanelTests : FlowTest
 
         Game.Tap(Texts.PlayWithDoubleSeeds);
         Game.WatchVideo();
-        Assert.Equal((SceneType.Play, true), (View, UISeedCount.VideoDouble));
+        // The way to the table waited while the film covered the game.
+        Game.WaitUntil(() => View == SceneType.Play, seconds: 1);
+        Assert.True(UISeedCount.VideoDouble);
     }
 
     [Theory]

@@ -58,7 +58,8 @@ public class AdViewTests : StoreTest
         Assert.Equal([false, true, true, true, true, true], Game.All<AdPicture>().Select(icon => icon.IsMarked));
         Assert.Equal(1, Game.Saved["tap_times" + Gorsebeck]);
         Assert.Equal(["_ad_icon_taped"], Game.Bridge.Events);
-        Assert.True(Game.Shows(Texts.BridgeNoAppStore));
+        // What a desktop player is told must be so on a desktop, which may stand far from any phone.
+        Assert.True(Game.Shows(Texts.BridgeNoAppStore) && Game.Shows("on this computer") && !Game.Shows("your phone"));
     }
 
     [Fact]

@@ -117,7 +117,7 @@ public class BridgeTests : StoreTest
     }
 
     [Fact]
-    public void A_confirmation_outlasts_the_wait_panel_and_takes_the_back_key_for_itself()
+    public void A_confirmation_holds_the_wait_panel_and_takes_the_back_key_for_itself()
     {
         StartBroke();
         Game.Tap<Gold>();
@@ -125,11 +125,13 @@ public class BridgeTests : StoreTest
         Assert.Equal("Wait", Top);
         Game.Wait(6);
         Assert.True(Game.Shows(Texts.BridgeNoCharge) && Game.Shows(Texts.ShopCoins.With(150)));
+        Assert.Equal("Wait", Top);
 
         Game.PressBack();
         Game.Wait(1);
-
         Assert.False(Game.Shows(Texts.BridgeNoCharge));
+        Game.Wait(5);
+
         Assert.Equal(("GoldShop", Grant.Nothing, false), (Top, Stock, Purchases.HasBought));
     }
 

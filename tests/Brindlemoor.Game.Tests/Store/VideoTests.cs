@@ -64,6 +64,41 @@ public class VideoTests : StoreTest
     }
 
     [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_film_closed_early_pays_nothing_and_says_so(bool onFarm, bool byKey)
+    {
+        StartBroke(25, () => Prefs.SetInt("feed_times0", 1));
+        if (onFarm)
+        {
+            Game.VisitFarm().Tap(Texts.Collect);
+            Game.WaitUntil(() => Stock.Coins == 30, 5);
+            Game.Tap("Food0");
+        }
+        else
+        {
+            Game.Tap<Gold>();
+            var free = Game.Find<Button>(button => button.Name == "Video");
+            free.Nearest<ScrollView>()!.Offset -= free.Nearest<ScrollView>()!.FromScreen(free.ScreenPosition).Y;
+            Game.Tap(free);
+        }
+        var before = Stock;
+        Game.Find<ShortFilm>();
+        Game.Wait(1);
+
+        if (byKey)
+            Game.PressBack();
+        else
+            Game.Tap("Close");
+
+        Assert.True(Game.Shows(Texts.BridgeFilmUnfinished));
+        Game.Wait(ShortFilm.Seconds + 1);
+        Assert.Equal((before, 0), (Stock, DataManager.GetVideoCount()));
+        Assert.Equal(onFarm, Herd.IsAnyHungry(AnimalKinds.Chicken));
+        Assert.Empty(Game.Bridge.Events);
+    }
+
+    [Theory]
     [InlineData(2, "1")]
     [InlineData(20, "0")]
     public void Too_early_or_with_no_video_ready_the_player_is_told(int level, string readiness)

@@ -16,6 +16,7 @@ static class TextVariants
                 Texts.LevelUnreadable,
                 Texts.BridgeThanksForRating,
                 Texts.BridgeNoAppStore,
+                Texts.BridgeFilmUnfinished,
                 Texts.NoAdsThanks,
             ]
         ),

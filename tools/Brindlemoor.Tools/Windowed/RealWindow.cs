@@ -95,6 +95,9 @@ public sealed class RealWindow(bool openGL = true) : IDisposable
 
     public void Resize(int width, int height) => screen.Do("windowmove", id, 0, 0, "windowsize", id, width, height);
 
+    /// <summary>Takes the window off the screen, as a desktop does when it is minimised, or puts it back.</summary>
+    public void SetShown(bool shown) => screen.Do(shown ? "windowmap" : "windowunmap", "--sync", id);
+
     public SKBitmap Screenshot() => screen.Capture(Bounds);
 
     public SKColor ColourAt(float x, float y)

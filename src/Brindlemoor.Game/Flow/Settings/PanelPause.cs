@@ -142,6 +142,6 @@ public sealed class PanelPause : PanelBase
     {
         Active = IsOpen;
         if (View == SceneType.Play && GameManager.Instance is { Table: not null, IsGameOver: false })
-            GameUIManager.Instance.SeedCount.TimerStart();
+            GameUIManager.Instance.SeedCount.Resume();
     }
 }

@@ -13,6 +13,7 @@ public sealed class UISeedCount : Node
     Owed? secured;
     DelayedCall? ticking;
     DelayedCall? effectRest;
+    bool hasBegun;
 
     public UISeedCount() => this.At(270, 573).With(seeds, clock);
 
@@ -55,7 +56,7 @@ public sealed class UISeedCount : Node
 
     public void Initialize(FlowerData flowerData)
     {
-        (level, Layer, EarnedPoint, SeedCount) = (flowerData, null, 0, 0);
+        (level, Layer, EarnedPoint, SeedCount, hasBegun) = (flowerData, null, 0, 0, false);
         TimerStop();
         ShowBonusTime();
     }
@@ -75,6 +76,21 @@ public sealed class UISeedCount : Node
     {
         secured?.Cancel(RewardKind.Seeds);
         secured = OwedRewards.Owe(RewardKind.Seeds, total);
+    }
+
+    /// <summary>The level's play has begun, so its clock runs from now, or from the resume if the game is paused.</summary>
+    public void Begin()
+    {
+        hasBegun = true;
+        if (!PanelManager.Instance.IsOpen(PanelType.UISetting))
+            TimerStart();
+    }
+
+    /// <summary>After a pause. A level that is still being dealt leaves its clock to the end of its banner.</summary>
+    public void Resume()
+    {
+        if (hasBegun)
+            TimerStart();
     }
 
     public void TimerStart()

@@ -17,7 +17,8 @@ public sealed class TopLivesItem : Counter
     protected override void OnStart()
     {
         Tick();
-        Every(1, Tick);
+        // Lives come back by the wall's time, also while the game's own time is held.
+        EveryByWallTime(1, Tick);
     }
 
     void Tick()

@@ -95,9 +95,7 @@ public sealed class StartTip : Animator
         banner.Active = false;
         if (Game.IsGameOver)
             return;
-        // A level that was paused this early starts its clock when it is resumed.
-        if (!PanelManager.Instance.IsOpen(PanelType.UISetting))
-            GameUIManager.Instance.SeedCount.TimerStart();
+        GameUIManager.Instance.SeedCount.Begin();
         Game.NotifyStartTipFinish();
         BottomAds.Instance?.Hide();
     }

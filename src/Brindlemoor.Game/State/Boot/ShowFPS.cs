@@ -11,15 +11,16 @@ sealed class ShowFPS : Node
     protected override void OnStart()
     {
         Add(label);
-        last = (Engine.Frame, Engine.Time);
-        Every(RefreshSeconds, Refresh);
+        last = (Engine.Frame, Engine.WallTime);
+        // Frames are counted against the wall, since the game's own time may be held.
+        EveryByWallTime(RefreshSeconds, Refresh);
     }
 
     void Refresh()
     {
         if (Engine.Frame == last.Frame)
             return;
-        label.Text = $"FPS: {(int)((Engine.Frame - last.Frame) / (Engine.Time - last.Time))}";
-        last = (Engine.Frame, Engine.Time);
+        label.Text = $"FPS: {(int)((Engine.Frame - last.Frame) / (Engine.WallTime - last.Time))}";
+        last = (Engine.Frame, Engine.WallTime);
     }
 }

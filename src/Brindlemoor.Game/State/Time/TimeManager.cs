@@ -40,10 +40,11 @@ public sealed class TimeManager : ServiceNode<TimeManager>
 
     protected override void OnFrame()
     {
-        DateTime = DateTime.AddSeconds(Engine.DeltaTime);
-        if ((long)Engine.Time == lastSecond)
+        // The day goes on while the game's own time is held.
+        DateTime = DateTime.AddSeconds(Engine.WallDeltaTime);
+        if ((long)Engine.WallTime == lastSecond)
             return;
-        lastSecond = (long)Engine.Time;
+        lastSecond = (long)Engine.WallTime;
         DailyBoosterWheelModel.Instance.TimePassOneSeconds();
         WinMovesWheelModel.Instance.TimePassOneSeconds();
     }

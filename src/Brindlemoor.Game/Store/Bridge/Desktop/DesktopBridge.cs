@@ -28,7 +28,12 @@ public sealed class DesktopBridge : IStoreBridge
                 Notice.Show(Texts.BridgeNoAppStore);
                 break;
             case BridgeCode.Video:
-                overlay.Show(new ShortFilm(overlay.Dismiss, () => Answer(new(BridgeMessage.VideoWatched))));
+                // A film cut short is a video not watched: nothing is sent, and the player is told why.
+                overlay.Show(
+                    new ShortFilm(overlay.Cancel, () => Answer(new(BridgeMessage.VideoWatched))),
+                    onCancel: () => Notice.Show(Texts.BridgeFilmUnfinished),
+                    holdsGame: true
+                );
                 break;
             case BridgeCode.FiveStars:
                 Notice.Show(Texts.BridgeThanksForRating);
@@ -37,7 +42,7 @@ public sealed class DesktopBridge : IStoreBridge
                 overlay.Show(new Leaderboard(overlay.Dismiss));
                 break;
             case var buy when (StoreItem)(buy - BridgeCode.Buy) is var item && Enum.IsDefined(item):
-                overlay.Show(PurchaseQuestion(item));
+                overlay.Show(PurchaseQuestion(item), holdsGame: true);
                 break;
             default:
                 Engine.Current.Log.Info($"Store code {code} needs nothing on a desktop.");
@@ -82,7 +87,7 @@ public sealed class DesktopBridge : IStoreBridge
     Dialog Question(Phrase title, Button yes, params Node[] content)
     {
         var dialog = new Dialog(title, gap: 12) { Ribbon = { Ramp = Palette.Cornflower } };
-        dialog.Body.With(content).Add(new Row().With(Buttons.Blue(Texts.Cancel, overlay.Dismiss, 240), yes));
+        dialog.Body.With(content).Add(new Row().With(Buttons.Blue(Texts.Cancel, overlay.Cancel, 240), yes));
         return dialog;
     }
 
