@@ -9,7 +9,7 @@ public sealed class LivesModel : BaseSingleton<LivesModel>
     const int StartingMaxLives = 5;
     const int Stopped = -1;
     const string OriginKey = "lives_last_used_time";
-    const string UnlimitedEndKey = "lives_unlimited_end_time";
+    internal const string UnlimitedEndKey = "lives_unlimited_end_time";
 
     /// <summary>Loads the lives, with those that came back while the game was closed.</summary>
     public LivesModel()
