@@ -9,7 +9,7 @@ public sealed class LivesModel : BaseSingleton<LivesModel>
     const int StartingMaxLives = 5;
 
     /// <summary>Far more than any number of purchases would bring, and still a short number on the top bar.</summary>
-    const int MostLivesKept = 999;
+    public const int MostLivesKept = 999;
     const int Stopped = -1;
     const string OriginKey = "lives_last_used_time";
     internal const string UnlimitedEndKey = "lives_unlimited_end_time";
