@@ -8,7 +8,8 @@ namespace Brindlemoor.Game.State;
 /// </summary>
 public sealed class ClockWatch : ServiceNode<ClockWatch>
 {
-    const string LatestKey = "clock_latest_seen";
+    /// <summary>Written along with whatever else is stored.</summary>
+    public const string LatestKey = "clock_latest_seen";
 
     /// <summary>Most animals of one kind that a farm can hold, with room to spare.</summary>
     const int MostAnimalsOfAKind = 100;
