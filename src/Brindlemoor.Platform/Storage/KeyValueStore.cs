@@ -58,10 +58,16 @@ public sealed class KeyValueStore(IStoreBackend backend)
     /// <inheritdoc cref="IStoreBackend.TakeProblem"/>
     public StoreProblem? TakeProblem() => backend.TakeProblem();
 
+    /// <summary>Raised as a commit is about to write, so that a value can go with what was changed anyway.</summary>
+    public event Action? Writing;
+
     /// <summary>Writes what has changed. What cannot be written is kept for the next commit.</summary>
     public void Commit()
     {
-        if (changes.Count > 0 && backend.TryWrite(changes))
+        if (changes.Count == 0)
+            return;
+        Writing?.Invoke();
+        if (backend.TryWrite(changes))
             changes.Clear();
     }
 

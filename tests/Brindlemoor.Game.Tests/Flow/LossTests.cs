@@ -127,6 +127,28 @@ public sealed class LossTests : FlowTest
         Assert.Equal(4, Lives);
     }
 
+    [Fact]
+    public void Hearts_bought_with_full_lives_are_kept_and_a_loss_spends_them_before_the_refill_starts()
+    {
+        Game.StartSettledAt(Stage);
+        Game.Tap<BallCatGiftIcon>();
+        Game.Tap("$2.99");
+        Game.ConfirmPurchase();
+        Assert.True(Game.Find<PanelBonusGet>().Shows("x5"));
+        Game.Tap(Texts.Collect);
+        Game.Wait(1.1f);
+        Assert.Equal(10, Lives);
+        Assert.True(Game.Find<TopLivesItem>().Shows("10"));
+
+        Deal(Easy);
+        AskToQuit();
+        TapThrice(Texts.GiveUp);
+        WaitFor(PanelType.Fail);
+        Game.Restart(TimeSpan.FromHours(3));
+
+        Assert.Equal((9, -1), (Lives, LivesModel.Instance.PassedSeconds));
+    }
+
     void AskToQuit()
     {
         Game.Tap<MenuButton>();

@@ -179,6 +179,26 @@ public class HudTests : TableTest
     }
 
     [Fact]
+    public void The_five_cards_that_a_new_player_starts_with_are_offered_at_their_level_and_then_usable()
+    {
+        // As a player who came up from level 1 has it: the tools of the levels before, and the starting five cards.
+        Game.Start();
+        Players.UnlockTools(dueBy: 13);
+        Assert.True(DataManager.GetToolStatus(Tool.FiveCards));
+        var owned = DataManager.GetToolCount(Tool.FiveCards);
+
+        Game.EnterLevel(14, Sketch.Level(LongRun, "A 5"));
+        WaitForPanel(PanelType.ToolUnLock);
+        Assert.True(Game.Shows(Tool.FiveCards.Title));
+        Game.Tap(Texts.ClaimBooster);
+        Game.Wait(3);
+        Game.TapTool(Tool.FiveCards);
+        Game.WaitForTable();
+
+        Assert.Equal((1 + 5, owned), (Table.Hand.Count, DataManager.GetToolCount(Tool.FiveCards)));
+    }
+
+    [Fact]
     public void The_pause_button_opens_the_settings_but_not_once_the_level_is_over()
     {
         Start(LongRun, "A 5");

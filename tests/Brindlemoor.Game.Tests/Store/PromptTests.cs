@@ -39,6 +39,25 @@ public class PromptTests : StoreTest
     }
 
     [Fact]
+    public void Removing_ads_is_offered_only_until_a_purchase_has_switched_them_off()
+    {
+        StartBroke(level: 25);
+        Game.Tap(Texts.MapSettings);
+        Assert.True(Game.Shows(Texts.SettingsNoAds));
+        Game.PressBack();
+        Game.Wait(1);
+
+        Game.Tap<BallCatGiftIcon>();
+        Game.Tap("$2.99");
+        Game.ConfirmPurchase();
+        Game.Tap(Texts.Collect);
+        Game.Wait(1);
+        Game.Tap(Texts.MapSettings);
+
+        Assert.Equal(("UISetting", false), (Top, Game.Shows(Texts.SettingsNoAds)));
+    }
+
+    [Fact]
     public void The_sweet_gift_is_sold_on_the_map_and_ends_a_level_on_the_table()
     {
         StartBroke(level: 25);

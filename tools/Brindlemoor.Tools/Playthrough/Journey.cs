@@ -89,6 +89,7 @@ sealed class Journey
         var boosters = IsAtTable ? [] : Enter();
         var isCareless = tries == 1 && Level % CarelessEvery == 0;
         var result = new TablePlayer(game, popUps, boosters).Play(isCareless);
+        CheckToolBar();
         var isWon = result.GetVerdict() == Verdict.Won;
         popUps.AnswerUntil(() => PanelManager.Instance.IsOpen(isWon ? PanelType.Pass : PanelType.Fail));
         if (isWon)
@@ -123,6 +124,19 @@ sealed class Journey
     }
 
     bool IsAtDoor() => popUps.Top is PanelLevel && DataManager.Stage == Level;
+
+    /// <summary>A booster that the player owns can be used from the level at which the table brings it in.</summary>
+    static void CheckToolBar()
+    {
+        foreach (var tool in Enum.GetValues<Tool>().Except(BoosterPicks.Offered.Select(offer => offer.Tool)))
+        {
+            var (count, level) = (DataManager.GetToolCount(tool), Tuning.ToolUnlockLevel(tool));
+            if (count > 0 && DataManager.GetToolStatus(tool) && DataManager.Stage >= level)
+                throw new DriverException(
+                    $"The player owns {count} of {tool}, which is still locked at level {DataManager.Stage} though the table brings it in at level {level}."
+                );
+        }
+    }
 
     void CheckRecord(TableState result)
     {

@@ -30,6 +30,6 @@ public readonly record struct AnimalRecord(AnimalKind Kind, int Index)
     public void MakeCollectable()
     {
         Feed();
-        Utility.ShiftTime($"{Kind.Type}_animal_{Index}", TimeSpan.FromSeconds(-ProducingSeconds));
+        Utility.ShiftTime(DataManager.AnimalTimeKey(Kind.Type, Index), TimeSpan.FromSeconds(-ProducingSeconds));
     }
 }

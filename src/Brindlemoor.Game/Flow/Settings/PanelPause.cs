@@ -90,7 +90,8 @@ public sealed class PanelPause : PanelBase
     {
         (musicOff.Active, soundOff.Active) = (IsOff(MusicKey), IsOff(SoundKey));
         flag.Art = $"Flags/{Language.Current.StoredName}";
-        removeAds.Active = !DataManager.GetAdsClose();
+        // Any purchase already switches off every ad that the removal would, so it would sell nothing more.
+        removeAds.Active = !DataManager.GetAdsClose() && !Purchases.HasBought;
     }
 
     void Toggle(string key)

@@ -3,7 +3,7 @@ namespace Brindlemoor.Game.Map;
 /// <summary>The half hour after certain levels open, in which the lucky wheel can be spun for gold.</summary>
 public sealed class SpinEvent : BaseSingleton<SpinEvent>
 {
-    const string EndKey = "spin_end";
+    internal const string EndKey = "spin_end";
 
     /// <summary>The event whose odds hold; after a restart, the first.</summary>
     public SpinEventRow Row { get; private set; } = SpinEventRow.All[0];

@@ -17,8 +17,11 @@ public sealed class UIToolInPlay : Node
         (Tool.RemoveObstacles, 90),
     ];
 
-    /// <summary>The tools that are introduced at the table; the start panel introduces its own.</summary>
-    static readonly IReadOnlyList<Tool> Introduced = [Tool.Joker, Tool.Hammer, Tool.Firework];
+    /// <summary>
+    /// The tools that are introduced at the table, in the order of their levels; the start panel introduces its own.
+    /// The five cards are among them, since nothing else would ever open their slot.
+    /// </summary>
+    static readonly IReadOnlyList<Tool> Introduced = [Tool.Joker, Tool.Hammer, Tool.FiveCards, Tool.Firework];
 
     readonly Node row = new();
     readonly ToolSlot[] slots;

@@ -14,6 +14,8 @@ public static class Launch
 
     public static void Prepare()
     {
+        // Before anything reads a stored time.
+        ClockWatch.Instance.Check();
         DataManager.ChangeLaunchCount(1);
         DataInitialize();
         Prefs.SetString("Version", AppVersion);

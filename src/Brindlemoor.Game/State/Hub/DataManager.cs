@@ -291,10 +291,12 @@ public static class DataManager
 
     public static void ChangeTaskCount(int change) => Stored.Add("LevelTaskCount", change);
 
-    public static void SetTaskTime() => Utility.SaveTime("quest_start_time", WallClock.Now);
+    internal const string TaskStartKey = "quest_start_time";
+
+    public static void SetTaskTime() => Utility.SaveTime(TaskStartKey, WallClock.Now);
 
     /// <summary>The seconds left of a task that lasts this many minutes; negative once it is over.</summary>
-    public static int GetTaskTime(int minutes) => minutes * 60 - Utility.GetPassedTime("quest_start_time");
+    public static int GetTaskTime(int minutes) => minutes * 60 - Utility.GetPassedTime(TaskStartKey);
 
     // The garden
 
@@ -343,10 +345,13 @@ public static class DataManager
     public static int GetAnimalAllCount() =>
         (int)Math.Min(Enumerable.Range(0, Tuning.AnimalKinds).Sum(kind => (long)GetAniCount(kind)), int.MaxValue);
 
-    public static void ResetAnimalTime(int kind, int animal) =>
-        Utility.SaveTime($"{kind}_animal_{animal}", WallClock.Now);
+    /// <summary>Where the time that an animal was last fed is stored.</summary>
+    internal static string AnimalTimeKey(int kind, int animal) => $"{kind}_animal_{animal}";
 
-    public static int GetAnimalSeconds(int kind, int animal) => Utility.GetPassedTime($"{kind}_animal_{animal}");
+    public static void ResetAnimalTime(int kind, int animal) =>
+        Utility.SaveTime(AnimalTimeKey(kind, animal), WallClock.Now);
+
+    public static int GetAnimalSeconds(int kind, int animal) => Utility.GetPassedTime(AnimalTimeKey(kind, animal));
 
     /// <summary>The whole minutes for which the animal has been producing.</summary>
     public static int GetAnimalTime(int kind, int animal) => GetAnimalSeconds(kind, animal) / (IsTest ? 1 : 60);

@@ -7,16 +7,20 @@ public sealed class LivesModel : BaseSingleton<LivesModel>
     public const int SecondsPerLife = 1800;
 
     const int StartingMaxLives = 5;
+
+    /// <summary>Far more than any number of purchases would bring, and still a short number on the top bar.</summary>
+    public const int MostLivesKept = 999;
     const int Stopped = -1;
     const string OriginKey = "lives_last_used_time";
-    const string UnlimitedEndKey = "lives_unlimited_end_time";
+    internal const string UnlimitedEndKey = "lives_unlimited_end_time";
 
     /// <summary>Loads the lives, with those that came back while the game was closed.</summary>
     public LivesModel()
     {
         MaxLives = Math.Clamp(MaxLives, StartingMaxLives, MaxLivesLimited);
+        // Lives that were bought above the maximum are kept while the clock is stopped.
         if (GetLivesLastUsedTime() is null)
-            CurrentLives = MaxLives;
+            CurrentLives = Math.Max(CurrentLives, MaxLives);
         else
             ResumeIfCaughtUp();
     }
@@ -40,14 +44,11 @@ public sealed class LivesModel : BaseSingleton<LivesModel>
 
     public int SecondsToNextLife => SecondsPerLife - Math.Max(0, PassedSeconds);
 
-    public void AddLives(int lives)
-    {
-        CurrentLives = (int)Math.Clamp((long)CurrentLives + lives, 0, MaxLives);
-        if (!IsFull)
-            return;
-        Utility.ClearTime(OriginKey);
-        PassedSeconds = Stopped;
-    }
+    /// <summary>Adds lives up to the maximum, as the refill and the rewards do. Lives above it stay.</summary>
+    public void AddLives(int lives) => SetLives((long)CurrentLives + lives, Math.Max(MaxLives, CurrentLives));
+
+    /// <summary>Adds lives that were paid for, which are kept beyond the maximum and spent first.</summary>
+    public void KeepBoughtLives(int lives) => SetLives((long)CurrentLives + Math.Max(0, lives), MostLivesKept);
 
     /// <summary>Takes a life; false when there is none or lives are unlimited.</summary>
     public bool SubtractALife()
@@ -55,7 +56,7 @@ public sealed class LivesModel : BaseSingleton<LivesModel>
         if (CurrentLives <= 0 || GetUnlimitedLeftTime() > 0)
             return false;
         CurrentLives--;
-        if (PassedSeconds == Stopped)
+        if (PassedSeconds == Stopped && !IsFull)
         {
             PassedSeconds = 0;
             Utility.SaveTime(OriginKey, WallClock.Now);
@@ -102,6 +103,15 @@ public sealed class LivesModel : BaseSingleton<LivesModel>
     {
         if (GetLivesLastUsedTime() is { } origin && WallClock.Now >= origin)
             SetClock(Utility.GetPassedTime(OriginKey));
+    }
+
+    void SetLives(long lives, int most)
+    {
+        CurrentLives = (int)Math.Clamp(lives, 0, most);
+        if (!IsFull)
+            return;
+        Utility.ClearTime(OriginKey);
+        PassedSeconds = Stopped;
     }
 
     void SetClock(int secondsSinceOrigin)

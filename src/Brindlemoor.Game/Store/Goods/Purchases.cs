@@ -48,9 +48,17 @@ public static class Purchases
         else if (item == StoreItem.RemoveAds)
             DataManager.SetAdsClose(true);
         else
-            PanelBonusGet.Open(goods.Unwrap());
+            GiveAndShow(goods.Unwrap());
 
         if (goods.UnlimitedLivesHours > 0)
             LivesModel.Instance.AddUnlimitedLivesTime(goods.UnlimitedLivesHours * 3600);
+    }
+
+    /// <summary>Pays what was bought. Its hearts are kept though the lives are full, since the reward shows them.</summary>
+    static void GiveAndShow(Grant bought)
+    {
+        (bought with { Lives = 0 }).Give();
+        LivesModel.Instance.KeepBoughtLives(bought.Lives);
+        PanelBonusGet.Show(bought);
     }
 }

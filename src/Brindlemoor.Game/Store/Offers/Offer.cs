@@ -81,7 +81,7 @@ public sealed record Offer(
 
     bool IsSeasonal => Type == GiftType.SeasonGift;
     GiftPackData Data => DataManager.FixedData[Type];
-    string EndKey => $"time_limited_gift_end_time{Type}";
+    internal string EndKey => $"time_limited_gift_end_time{Type}";
 
     public static Offer Selling(StoreItem item) => All.First(offer => offer.Items.Contains(item));
 

@@ -5,7 +5,7 @@ public sealed class PanelLivesShop : PanelBase
 {
     const int RefillPrice = 99;
     const int MaxAddPrice = 199;
-    const int UnlimitedPrice = 299;
+    public const int UnlimitedPrice = 299;
     const int UnlimitedHours = 24;
     const string FreeRefillUsedKey = "FreeHeart";
 

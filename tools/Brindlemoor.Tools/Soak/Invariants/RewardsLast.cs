@@ -76,7 +76,8 @@ sealed class RewardsLast(GameDriver game)
             return;
         string[] used =
         [
-            .. changes.Keys.Where(key => !StockKeys.Contains(key)),
+            // The clock's note goes with every write, and so tells of none.
+            .. changes.Keys.Where(key => !StockKeys.Contains(key) && key != ClockWatch.LatestKey),
             .. Stocks.Where(stock => Gain(stock) < 0).Select(stock => stock.Key),
         ];
         foreach (var stock in Stocks.Where(stock => Gain(stock) > 0))

@@ -9,7 +9,7 @@ static class StoredBounds
     [
         Range("Gold", 0, Tuning.GoldMax),
         Range(@"Tool\d", 0, Tuning.ToolMax),
-        Range("current_lives", 0, LivesModel.MaxLivesLimited),
+        Range("current_lives", 0, LivesModel.MostLivesKept),
         Range("max_lives", 5, LivesModel.MaxLivesLimited),
         Range("open_level_count", 1, DataManager.StageMax),
         Range(@"Stage\d+Star", 0, 3),
@@ -30,10 +30,13 @@ static class StoredBounds
         {
             foreach (var (key, value) in changes)
                 Check(key, value);
+            // Only hearts that were bought go beyond the maximum, in the frame after the purchase's message.
             if (
                 changes.ContainsKey("current_lives")
                 && LivesModel.Instance is var lives
                 && lives.CurrentLives > lives.MaxLives
+                && lives.CurrentLives > (game.Saved.GetValueOrDefault("current_lives") as int? ?? 0)
+                && game.Engine.Frame - game.Bridge.FrameOfLastMessage > 1
             )
                 throw new BrokenInvariant($"{lives.CurrentLives} lives of at most {lives.MaxLives} are stored.");
         };
