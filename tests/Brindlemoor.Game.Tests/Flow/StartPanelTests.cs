@@ -110,6 +110,21 @@ public sealed class StartPanelTests : FlowTest
     }
 
     [Theory]
+    [InlineData(7)]
+    [InlineData(Stage)]
+    [InlineData(25)]
+    public void The_video_offer_hangs_clear_of_the_tab_bar(int level)
+    {
+        OpenPanel(level: level);
+        Game.PressBack();
+        PanelLevel.Open(level);
+        Game.Wait(0.4f);
+        var offer = Game.Engine.Root.ButtonWith(Texts.PlayWithDoubleSeeds)!.ScreenBounds;
+        var tabsTop = Game.Engine.Root.Shown<MapTab>().Max(tab => tab.ScreenBounds.Max.Y);
+        Assert.True(offer.Min.Y - tabsTop >= 12, $"{offer} over {tabsTop}");
+    }
+
+    [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
     public void A_booster_is_unlocked_once_at_its_level(bool byVideo, int gift)
