@@ -125,6 +125,21 @@ public sealed class StartPanelTests : FlowTest
     }
 
     [Theory]
+    [InlineData(Stage)]
+    [InlineData(25)]
+    public void The_ufo_mark_lies_on_the_panel_rather_than_over_the_map(int level)
+    {
+        Game.StartSettledAt(level);
+        Prefs.SetInt("UFO", 1);
+        PanelLevel.Open(level);
+        Game.Wait(0.6f);
+        var sheet = Game.Find<Dialog>(dialog => dialog.IsActiveInTree).ScreenBounds;
+        var parts = Game.Find<UFOIcon>().Shown<CardFace>().ToList();
+        Assert.NotEmpty(parts);
+        Assert.All(parts, part => Assert.True(sheet.Contains(part.ScreenBounds), $"{part.ScreenBounds} off {sheet}"));
+    }
+
+    [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
     public void A_booster_is_unlocked_once_at_its_level(bool byVideo, int gift)

@@ -114,7 +114,8 @@ public sealed class PanelLevel : PanelBase
                 videoButton.At(0, -114).With(new ButtonWobble()),
             }.Sized(380, 120),
         ]);
-        dialog.Top.Add(new UFOIcon().At(-292, 104));
+        // On the sheet beside the stars, so that it belongs to the panel and leaves the map's icons alone.
+        dialog.Top.Add(new UFOIcon().Scaled(0.75f).At(-230, -140));
         // The chest's line makes the panel taller, and it hangs from the same top as the plain one rather than
         // pushing its onlookers into the top bar. The hard one has a tall fox and a video button below, and is left
         // where it stands.
