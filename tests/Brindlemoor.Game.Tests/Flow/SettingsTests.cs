@@ -41,6 +41,23 @@ public sealed class SettingsTests : FlowTest
     }
 
     [Fact]
+    public void The_small_options_are_labelled_on_one_line_at_one_size_in_every_language()
+    {
+        OpenSettings();
+        Phrase[] options = [Texts.SettingsHelp, Texts.RateUs, Texts.Share, Texts.SettingsNoAds];
+        foreach (var language in Language.All)
+        {
+            Prefs.SetString(Language.StoredKey, language.StoredName);
+            DataManager.OnChangeLanguage.Raise();
+            Game.Step();
+            var labels = options.Select(option => Game.Find<Caption>(caption => caption.Phrase == option)).ToList();
+            Assert.All(labels, label => Assert.Equal(1, label.LineCount));
+            Assert.Single(labels.Select(label => label.FittedFontSize).Distinct());
+            Assert.True(labels[0].FittedFontSize >= Styles.SmallestReadable, language.Code);
+        }
+    }
+
+    [Fact]
     public void Resuming_runs_one_seed_clock_and_only_during_a_level()
     {
         Game.StartSettledAt(Stage);
