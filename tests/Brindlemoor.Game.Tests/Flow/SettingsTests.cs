@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Brindlemoor.Game.Tests.Flow;
 
 public sealed class SettingsTests : FlowTest
@@ -55,6 +57,25 @@ public sealed class SettingsTests : FlowTest
             Assert.Single(labels.Select(label => label.FittedFontSize).Distinct());
             Assert.True(labels[0].FittedFontSize >= Styles.SmallestReadable, language.Code);
         }
+    }
+
+    [Fact]
+    public void The_help_pages_name_the_pile_and_the_open_card_as_the_tutorial_does()
+    {
+        OpenSettings();
+        Game.Tap(Texts.SettingsHelp);
+        var said = new List<string>();
+        for (var page = 0; page < HelpPage.All.Count; page++)
+        {
+            said.AddRange(Game.Find<PanelHelp>().Shown<Label>().Select(label => label.Text));
+            if (page < HelpPage.All.Count - 1)
+                Game.Tap("NextPage");
+        }
+        Assert.Contains("pile", Texts.TipDraw.ToString());
+        Assert.Contains("open card", Texts.TipPick.ToString());
+        Assert.DoesNotContain(said, text => Regex.IsMatch(text, @"\bhand\b|card on your pile|of your pile aside"));
+        Assert.Contains(said, text => text.Contains("your open card"));
+        Assert.Contains(said, text => text.Contains("your pile"));
     }
 
     [Fact]
