@@ -78,6 +78,21 @@ public sealed class SettingsTests : FlowTest
         Assert.Contains(said, text => text.Contains("your pile"));
     }
 
+    [Theory]
+    [InlineData("SettingsHelp")]
+    [InlineData("SettingsNoAds")]
+    [InlineData("SettingsLanguage")]
+    public void What_opens_over_the_settings_hides_them(string option)
+    {
+        OpenSettings();
+        Game.Wait(1);
+        var settings = Game.Find<PanelPause>().Descendants().OfType<Dialog>().Single().ScreenBounds;
+        Game.Tap(Phrase.ByKey(option));
+        Game.Wait(1);
+        var over = PanelManager.Instance.Top!.Descendants().OfType<Dialog>().Single().ScreenBounds;
+        Assert.True(over.Min.Y <= settings.Min.Y, $"{over} over {settings}");
+    }
+
     [Fact]
     public void Resuming_runs_one_seed_clock_and_only_during_a_level()
     {
