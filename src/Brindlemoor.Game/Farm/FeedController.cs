@@ -6,6 +6,9 @@ public sealed class FeedController : MonoSingleton<FeedController>
     /// <summary>How many levels must be open before the map offers the farm.</summary>
     public const int OpenLevel = 11;
 
+    /// <summary>Whether the farm can be entered. The tab, the map's icon and the announcement all go by this.</summary>
+    public static bool IsOpen => LevelDataManager.Instance.OpenLevelsCount >= OpenLevel;
+
     readonly Pasture pasture = new();
     readonly GoldFarm gold = new();
     readonly FarmMenu menu = new();

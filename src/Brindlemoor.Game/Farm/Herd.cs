@@ -28,12 +28,15 @@ public static class Herd
 
     public static bool HasBeenFed(AnimalKind kind) => Prefs.GetInt(FeedTimesKey(kind)) != 0;
 
+    /// <summary>Whether the first visit's chicken has been given.</summary>
+    public static bool HasWelcomed => Stored.Flag(WelcomedKey);
+
     /// <summary>On the first visit the player is given a chicken, with its gold ready to collect.</summary>
     public static void Welcome()
     {
-        if (!Stored.Flag("EnterFarm"))
+        if (!HasWelcomed)
         {
-            Stored.SetFlag("EnterFarm", true);
+            Stored.SetFlag(WelcomedKey, true);
             Add(AnimalKinds.Chicken);
         }
 
@@ -76,6 +79,8 @@ public static class Herd
 
     static IEnumerable<AnimalRecord> Hungry(AnimalKind kind) =>
         Of(kind).Where(animal => animal.Status == AnimalStatus.Hungry);
+
+    const string WelcomedKey = "EnterFarm";
 
     static string FeedTimesKey(AnimalKind kind) => $"feed_times{kind.Type}";
 }

@@ -7,16 +7,18 @@ sealed class StarArc : Node
 
     readonly Picture[] stars = new Picture[Count];
 
-    public StarArc()
+    /// <param name="scale">Less than 1 where the panel has little height to spare.</param>
+    public StarArc(float scale = 1)
     {
-        Size = new(Dialog.InnerWidth, 170);
-        Add(new Node { Scale = new(1.2f, 0.55f, 1) }.With(Shine.Rays(420)));
+        Size = new(Dialog.InnerWidth, 170 * scale);
+        var art = new Node().Scaled(scale);
+        Add(art.With(new Node { Scale = new(1.2f, 0.55f, 1) }.With(Shine.Rays(420))));
         for (var i = 0; i < Count; i++)
         {
             var (side, offCentre) = (i == 1 ? 176 : 138, i - 1);
             stars[i] = new Picture(Icons.Star, side);
             var hollow = new Node { new Picture(Icons.StarEmpty, side * 0.97f), stars[i] };
-            Add(hollow.At(148 * offCentre, i == 1 ? 6 : -20).Turned(-14 * offCentre));
+            art.Add(hollow.At(148 * offCentre, i == 1 ? 6 : -20).Turned(-14 * offCentre));
         }
     }
 

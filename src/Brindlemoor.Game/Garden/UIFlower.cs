@@ -16,6 +16,9 @@ public sealed class UIFlower(UISeedCount counter) : Node
     /// <summary>Room left between a flower's top and the cards.</summary>
     const float Clearance = 4;
 
+    /// <summary>Room left between the gauge's top and the cards.</summary>
+    const float GaugeClearance = 8;
+
     static readonly ImmutableArray<string> Borders = ["Cottage", "StoneWall", "RoseArbour", "Harvest"];
 
     FlowerBed? bed;
@@ -46,12 +49,17 @@ public sealed class UIFlower(UISeedCount counter) : Node
         (this.Y, Layer, Order) = (TableY, Layers.Background, 10);
     }
 
-    /// <summary>Keeps the flowers below the lowest cards, which would otherwise hide their heads.</summary>
+    /// <summary>Keeps the flowers and their gauge below the lowest cards, which would otherwise hide them.</summary>
     /// <param name="floor">The cards' lowest edge, in world units.</param>
     public void FitUnder(float floor)
     {
-        var room = floor * Screen.PixelsPerUnit - TableY - FlowerSlot.SoilY - Clearance;
-        bed?.SizeFlowers(Math.Clamp(room / BloomHeight, 0, FlowerSlot.FullScale), seconds: 0);
+        var ceiling = floor * Screen.PixelsPerUnit - TableY;
+        var room = ceiling - FlowerSlot.SoilY - Clearance;
+        bed?.SizeFlowers(
+            Math.Clamp(room / BloomHeight, 0, FlowerSlot.FullScale),
+            seconds: 0,
+            gaugeCeiling: ceiling - GaugeClearance
+        );
     }
 
     /// <param name="from">In world units.</param>

@@ -24,8 +24,14 @@ static class NextLevelStep
         PanelManager.Instance.EnterPanel(PanelType.UIGift);
     }
 
+    /// <summary>
+    /// The farm gives its chicken on the first visit. A player who has been there already gets the announced one as
+    /// a won animal, which waits for room like any other.
+    /// </summary>
     static void AnnounceFarm()
     {
+        if (Herd.HasWelcomed)
+            BonusAnimals.Add(AnimalKinds.Chicken.Type);
         UISuccessful.OpenChicken();
         Stored.SetFlag(FarmOpenedKey, true);
         LevelDataManager.Instance.ActionOpenLevelChanged.Raise();

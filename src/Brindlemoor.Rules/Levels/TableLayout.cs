@@ -37,9 +37,8 @@ public sealed class TableLayout
 
     public Vector2 Origin { get; }
 
-    /// <summary>The lowest edge of an upright card, in world units.</summary>
-    public float Floor =>
-        Enumerable.Range(0, level.Cards.Count).Min(card => PlaceInWorld(card).Y) - CardSize.Y / 2 * Scale;
+    /// <summary>The lowest edge or corner of any card as it lies turned, in world units.</summary>
+    public float Floor => Enumerable.Range(0, level.Cards.Count).Min(card => PlaceInWorld(card).Y - Reach(card));
 
     /// <summary>The middle of a card on the unscaled table.</summary>
     public Vector2 PlaceOnTable(int card) =>
@@ -65,6 +64,14 @@ public sealed class TableLayout
         };
         var byHeight = height == 8 ? 0.8f : Room.Y / (height / 2 * RoomPerCard.Y);
         return Math.Min(Math.Min(byWidth, byHeight), LargestFittedScale);
+    }
+
+    /// <summary>How far a card reaches down from its middle, turned as it lies.</summary>
+    float Reach(int card)
+    {
+        var angle = level.Cards[card].Angle * MathF.PI / 180;
+        var half = CardSize / 2 * Scale;
+        return MathF.Abs(MathF.Sin(angle)) * half.X + MathF.Abs(MathF.Cos(angle)) * half.Y;
     }
 
     (int Least, int Most) Extent(Func<Cell, int> axis) =>

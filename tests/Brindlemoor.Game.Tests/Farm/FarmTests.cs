@@ -189,9 +189,9 @@ public sealed class FarmTests : GameTest
     }
 
     [Theory]
-    [InlineData(8, false)]
-    [InlineData(9, true)]
-    public void The_maps_farm_icon_comes_with_level_nine_and_leads_to_the_farm(int level, bool isShown)
+    [InlineData(10, false)]
+    [InlineData(11, true)]
+    public void The_maps_farm_icon_comes_with_level_eleven_and_leads_to_the_farm(int level, bool isShown)
     {
         Game.StartOnQuietMap(level, () => Stored.SetFlag("BackFromFeedRate", true));
         var icon = Game.Find<FeedIcon>();

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Brindlemoor.Game.Tests.Flow;
 
 public sealed class SettingsTests : FlowTest
@@ -38,6 +40,57 @@ public sealed class SettingsTests : FlowTest
         for (var page = 3; page < HelpPage.All.Count; page++)
             Game.Tap("NextPage");
         Assert.DoesNotContain(Game.All<Button>(), button => button.Name == "NextPage");
+    }
+
+    [Fact]
+    public void The_small_options_are_labelled_on_one_line_at_one_size_in_every_language()
+    {
+        OpenSettings();
+        Phrase[] options = [Texts.SettingsHelp, Texts.RateUs, Texts.Share, Texts.SettingsNoAds];
+        foreach (var language in Language.All)
+        {
+            Prefs.SetString(Language.StoredKey, language.StoredName);
+            DataManager.OnChangeLanguage.Raise();
+            Game.Step();
+            var labels = options.Select(option => Game.Find<Caption>(caption => caption.Phrase == option)).ToList();
+            Assert.All(labels, label => Assert.Equal(1, label.LineCount));
+            Assert.Single(labels.Select(label => label.FittedFontSize).Distinct());
+            Assert.True(labels[0].FittedFontSize >= Styles.SmallestReadable, language.Code);
+        }
+    }
+
+    [Fact]
+    public void The_help_pages_name_the_pile_and_the_open_card_as_the_tutorial_does()
+    {
+        OpenSettings();
+        Game.Tap(Texts.SettingsHelp);
+        var said = new List<string>();
+        for (var page = 0; page < HelpPage.All.Count; page++)
+        {
+            said.AddRange(Game.Find<PanelHelp>().Shown<Label>().Select(label => label.Text));
+            if (page < HelpPage.All.Count - 1)
+                Game.Tap("NextPage");
+        }
+        Assert.Contains("pile", Texts.TipDraw.ToString());
+        Assert.Contains("open card", Texts.TipPick.ToString());
+        Assert.DoesNotContain(said, text => Regex.IsMatch(text, @"\bhand\b|card on your pile|of your pile aside"));
+        Assert.Contains(said, text => text.Contains("your open card"));
+        Assert.Contains(said, text => text.Contains("your pile"));
+    }
+
+    [Theory]
+    [InlineData("SettingsHelp")]
+    [InlineData("SettingsNoAds")]
+    [InlineData("SettingsLanguage")]
+    public void What_opens_over_the_settings_hides_them(string option)
+    {
+        OpenSettings();
+        Game.Wait(1);
+        var settings = Game.Find<PanelPause>().Descendants().OfType<Dialog>().Single().ScreenBounds;
+        Game.Tap(Phrase.ByKey(option));
+        Game.Wait(1);
+        var over = PanelManager.Instance.Top!.Descendants().OfType<Dialog>().Single().ScreenBounds;
+        Assert.True(over.Min.Y <= settings.Min.Y, $"{over} over {settings}");
     }
 
     [Fact]

@@ -112,6 +112,36 @@ public sealed class StartPanelTests : FlowTest
     }
 
     [Theory]
+    [InlineData(7)]
+    [InlineData(Stage)]
+    [InlineData(25)]
+    public void The_video_offer_hangs_clear_of_the_tab_bar(int level)
+    {
+        OpenPanel(level: level);
+        Game.PressBack();
+        PanelLevel.Open(level);
+        Game.Wait(0.4f);
+        var offer = Game.Engine.Root.ButtonWith(Texts.PlayWithDoubleSeeds)!.ScreenBounds;
+        var tabsTop = Game.Engine.Root.Shown<MapTab>().Max(tab => tab.ScreenBounds.Max.Y);
+        Assert.True(offer.Min.Y - tabsTop >= 12, $"{offer} over {tabsTop}");
+    }
+
+    [Theory]
+    [InlineData(Stage)]
+    [InlineData(25)]
+    public void The_ufo_mark_lies_on_the_panel_rather_than_over_the_map(int level)
+    {
+        Game.StartSettledAt(level);
+        Prefs.SetInt("UFO", 1);
+        PanelLevel.Open(level);
+        Game.Wait(0.6f);
+        var sheet = Game.Find<Dialog>(dialog => dialog.IsActiveInTree).ScreenBounds;
+        var parts = Game.Find<UFOIcon>().Shown<CardFace>().ToList();
+        Assert.NotEmpty(parts);
+        Assert.All(parts, part => Assert.True(sheet.Contains(part.ScreenBounds), $"{part.ScreenBounds} off {sheet}"));
+    }
+
+    [Theory]
     [InlineData(false, false, 1)]
     [InlineData(true, true, 2)]
     [InlineData(true, false, 0)]

@@ -307,6 +307,25 @@ public sealed class GardenTests : GameTest
         Assert.All(flowers, flower => Assert.Equal(FlowerSlot.FullScale, flower.Scale.Y, 0.01f));
     }
 
+    [Theory]
+    [InlineData(9)]
+    [InlineData(12)]
+    public void The_growth_gauge_stays_clear_of_the_cards_at_every_stage_and_place(int level)
+    {
+        Game.StartAtLevel(level, () => Players.UnlockTools());
+        for (var flowers = 1; flowers <= 2; flowers++)
+        for (var stage = 0; stage < Growth.InBloom; stage++)
+        {
+            Gardening.StoreGarden(flowers, stage);
+            Game.EnterLevel(level);
+            Game.Wait(4);
+            var gauge = Game.Find<GrowthGauge>().Shown<Picture>().First().ScreenBounds;
+            var cards = Game.Table.Table.Select(Game.CardOf);
+            Assert.DoesNotContain(cards, card => card.ScreenBounds.Overlaps(gauge));
+            Game.EnterMap();
+        }
+    }
+
     void SitDown(int flowers, int stage, int experience = 0) =>
         Game.StartAtLevel(7, () => Gardening.StoreGarden(flowers, stage, experience)).SitAtTable();
 

@@ -101,7 +101,7 @@ public sealed class LevelChestTests : GameTest
     [Fact]
     public void The_fixed_reward_gives_coins_and_a_chicken_and_closes_only_itself()
     {
-        Game.StartOnQuietMap(10);
+        Game.StartOnQuietMap(11);
         PanelManager.Instance.EnterPanel(PanelType.StarBonusInfo);
         PanelManager.Instance.EnterPanel(PanelType.BoxBonusPanel);
         Game.Wait(5);

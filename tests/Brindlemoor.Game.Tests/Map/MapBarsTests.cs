@@ -111,6 +111,18 @@ public sealed class MapBarsTests : GameTest
     }
 
     [Fact]
+    public void The_sheep_over_the_settings_looks_out_under_the_level_tasks_words()
+    {
+        Game.StartOnQuietMap(30, () => Prefs.SetString(Language.StoredKey, "Russian"));
+        var words = Game.Find<LevelTask>().Shown<Caption>().Where(caption => caption.Text != "").ToList();
+        Assert.NotEmpty(words);
+        Game.Tap(Texts.MapSettings);
+        Game.Wait(1);
+        var sheep = Game.Engine.Root.Shown<Picture>().Single(picture => picture.Art == "Kit/Onlookers/Sheep");
+        Assert.DoesNotContain(words, caption => sheep.ScreenBounds.Overlaps(caption.ScreenExtent));
+    }
+
+    [Fact]
     public void The_lives_counter_runs_the_refill_clock_even_away_from_the_map()
     {
         Game.StartOnQuietMap(1, () => Stored.SetFlag("BackFromFeedRate", true));

@@ -100,6 +100,38 @@ public sealed class MapEntryTests : GameTest
     }
 
     [Fact]
+    public void The_farm_opens_once_for_its_tab_and_icon_and_the_announced_chicken_comes_when_there_is_room()
+    {
+        Game.StartOnQuietMap(10, () => Stored.SetFlag("uifigt_has_showed", true));
+        Assert.Equal((false, false), FarmWays());
+        DataManager.SetStageStatus(11, isLock: false);
+        Assert.Equal((true, true), FarmWays());
+
+        // The player finds the farm before it is announced, and its one place is taken by the welcome chicken.
+        Game.Tap<FeedIcon>();
+        Game.WaitUntil(() => SceneManager.Instance.NowScene == SceneType.Feed);
+        Assert.Equal(1, DataManager.GetAniCount(0));
+        Game.Tap(Texts.Home);
+        Game.WaitUntil(() => PanelManager.Instance.Top is not null);
+        Game.PressBack();
+
+        Game.ComeBackFromWinning(11, stars: 0);
+        Game.WaitUntil(() => Game.Shows(Texts.Chicken));
+        Game.Wait(3);
+        Game.Tap(Texts.Farm);
+        Game.WaitUntil(() => Game.TopPanel == PanelType.FarmCapacity);
+        Assert.Equal(1, DataManager.GetAniCount(0));
+        Game.Tap("Expand");
+        Assert.Equal(2, DataManager.GetAniCount(0));
+
+        (bool Tab, bool Icon) FarmWays() =>
+            (
+                Game.Find<MapTab>(tab => tab.Shows(Texts.Farm)).Interactable,
+                Game.Reach(Game.Find<FeedIcon>()) is not null
+            );
+    }
+
+    [Fact]
     public void One_thing_is_offered_at_each_entry_and_the_next_level_waits_until_none_is_left()
     {
         Game.StartOnQuietMap(5);

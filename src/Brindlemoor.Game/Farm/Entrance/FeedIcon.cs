@@ -1,10 +1,11 @@
 namespace Brindlemoor.Game.Farm;
 
-/// <summary>The map's way to the farm, from level nine on. It pulses when an animal has been won, to lead the player there.</summary>
+/// <summary>
+/// The map's way to the farm, open when the farm tab is. It pulses when an animal has been won, to lead the player
+/// there.
+/// </summary>
 public sealed class FeedIcon : Node
 {
-    const int FirstLevel = 9;
-
     readonly EventIcon icon;
 
     public FeedIcon()
@@ -12,12 +13,13 @@ public sealed class FeedIcon : Node
         icon = new EventIcon("Map/Bar/Farm", Texts.Farm, EnterFeedScene, Palette.Clover);
         Add(icon.With(new FarmTip().At(34, 42)));
         icon.Face.Add(Shine.Twinkle(EventIcon.Width, EventIcon.Height, 4));
+        Listen(LevelDataManager.Instance.ActionOpenLevelChanged, () => icon.Active = FeedController.IsOpen);
     }
 
     protected override void OnEnable()
     {
         icon.KillTweens();
-        (icon.Scale, icon.Active) = (Vector3.One, !DataManager.GetStageStatus(FirstLevel));
+        (icon.Scale, icon.Active) = (Vector3.One, FeedController.IsOpen);
     }
 
     public void ShowAni()

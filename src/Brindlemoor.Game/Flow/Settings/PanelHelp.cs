@@ -22,12 +22,14 @@ public sealed class PanelHelp : PanelBase
     {
         lastButton = PageButton(-1).Named("LastPage");
         nextButton = PageButton(1).Named("NextPage");
-        return dialog = new Dialog("", Close, gap: 12)
+        dialog = new Dialog("", Close, gap: 12)
         {
             picture,
             text,
             new Node { lastButton, pageNumber, nextButton }.Sized(Dialog.InnerWidth, 92),
         };
+        // As low as the settings that it opens over, which would otherwise show beneath it.
+        return dialog.At(0, -90);
     }
 
     IconButton PageButton(int step)

@@ -38,25 +38,26 @@ public sealed class PanelPause : PanelBase
     protected override Node Build()
     {
         const float large = 140;
-        const float small = 104;
         Listen(DataManager.OnChangeLanguage, Show);
         Listen(DataManager.OnAdsClose, Show);
-        removeAds = Option(Texts.SettingsNoAds, "Flow/Settings/NoAds", small, () => Open(PanelType.CloseAds));
+        removeAds = Small(Texts.SettingsNoAds, "Flow/Settings/NoAds", () => Open(PanelType.CloseAds));
         dialog = new Dialog("", Close, gap: 12) { Onlookers = Onlookers.Sheep };
+        Node[] smallRow =
+        [
+            Small(Texts.SettingsHelp, "Flow/Settings/Help", () => Open(PanelType.Help)),
+            Small(Texts.RateUs, Icons.Star, OnButtonRateUpTapped),
+            Small(Texts.Share, "Flow/Settings/Share", OnButtonShareTapped),
+            removeAds,
+        ];
         dialog.Body.Add([
             new Node().Sized(0, 4),
             new Row
             {
-                Option(Texts.SettingsMusic, "Flow/Settings/Music", large, ChangeMusicVolume, musicOff),
-                Option(Texts.SettingsSound, "Flow/Settings/Sound", large, ChangeSoundVolume, soundOff),
-                Option(Texts.SettingsLanguage, null, large, () => Open(PanelType.Language), flag),
+                Option(Texts.SettingsMusic, "Flow/Settings/Music", large, large + 20, ChangeMusicVolume, musicOff),
+                Option(Texts.SettingsSound, "Flow/Settings/Sound", large, large + 20, ChangeSoundVolume, soundOff),
+                Option(Texts.SettingsLanguage, null, large, large + 20, () => Open(PanelType.Language), flag),
             },
-            new Row { Gap = 4 }.With(
-                Option(Texts.SettingsHelp, "Flow/Settings/Help", small, () => Open(PanelType.Help)),
-                Option(Texts.RateUs, Icons.Star, small, OnButtonRateUpTapped),
-                Option(Texts.Share, "Flow/Settings/Share", small, OnButtonShareTapped),
-                removeAds
-            ),
+            new Row { Gap = 0 }.With(smallRow),
             new Row
             {
                 Buttons.Red(Texts.SettingsExit, OnButtonExitTapped, 210),
@@ -64,20 +65,25 @@ public sealed class PanelPause : PanelBase
             },
         ]);
         dialog.Top.Add(new LeftAd().At(-270, 110));
-        return new Node { dialog.At(0, -40) };
+        return new Node
+        {
+            // Low enough that the sheep looks out under the level task's words on the map.
+            dialog.At(0, -140),
+            new MatchedCaptions([.. smallRow.Select(option => option.Descendants().OfType<Caption>().Single())], 22),
+        };
     }
 
-    static Node Option(Phrase label, string? icon, float side, Action onTap, Node? overlay = null)
+    /// <summary>Four of these share a row, and their labels take all of its width.</summary>
+    static Node Small(Phrase label, string icon, Action onTap) => Option(label, icon, 104, 137, onTap);
+
+    static Node Option(Phrase label, string? icon, float side, float width, Action onTap, Node? overlay = null)
     {
         const float labelHeight = 54;
         var tile = new Tile(Palette.Cream, icon, side).At(0, labelHeight / 2);
         if (overlay is not null)
             tile.Add(overlay.At(0, side * 0.05f));
-        var caption = new Caption(label, Styles.Ink(side > 120 ? 26 : 22), side + 20, labelHeight - 4).At(
-            0,
-            -side / 2 - 2
-        );
-        return new IconButton(new Node { tile, caption }.Sized(side + 20, side + labelHeight), onTap);
+        var caption = new Caption(label, Styles.Ink(side > 120 ? 26 : 22), width, labelHeight - 4).At(0, -side / 2 - 2);
+        return new IconButton(new Node { tile, caption }.Sized(width, side + labelHeight), onTap);
     }
 
     static void Click() => AudioManager.Instance.PlaySound(SoundName.ButtonClick);

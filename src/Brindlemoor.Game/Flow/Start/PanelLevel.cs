@@ -1,8 +1,7 @@
 namespace Brindlemoor.Game.Flow;
 
 /// <summary>The door into a level: its best stars and target, the boosters to take along, and the check for a life.</summary>
-/// <param name="type">Which of the three start panels this is.</param>
-public sealed class PanelLevel(PanelType type) : PanelBase
+public sealed class PanelLevel : PanelBase
 {
     /// <summary>Until this level is open, the panel counts down to the first chest.</summary>
     const int FirstChestLevel = 9;
@@ -15,7 +14,8 @@ public sealed class PanelLevel(PanelType type) : PanelBase
     /// <summary>The top of the plain start panel, under whose onlookers the top bar ends.</summary>
     const float TopEdge = 342;
 
-    readonly StarArc stars = new();
+    readonly PanelType type;
+    readonly StarArc stars;
     readonly ScorePlate target = new(Icons.Cup, Texts.TargetScore);
     readonly Caption textPass = new Caption("", Styles.Ink(26), 390, 76).At(48, 0);
     readonly BoosterSlot[] slots = [.. BoosterPicks.Offered.Select(offer => new BoosterSlot(offer.Tool, offer.Price))];
@@ -23,6 +23,15 @@ public sealed class PanelLevel(PanelType type) : PanelBase
     PillButton videoButton = null!;
     BoosterSlot? unlocking;
     int enterTimes;
+
+    /// <param name="type">Which of the three start panels this is.</param>
+    public PanelLevel(PanelType type)
+    {
+        this.type = type;
+        // The chest's line takes height that the stars give up, so that the video offer under Play stays clear of
+        // the tab bar.
+        stars = new(type == PanelType.UIPlayGoal ? 0.7f : 1);
+    }
 
     static bool IsVideoOnOffer => SystemNotify.IsVideoReady && !DataManager.GetStageStatus(VideoLevel);
 
@@ -77,7 +86,16 @@ public sealed class PanelLevel(PanelType type) : PanelBase
         videoButton = Buttons.Video(Texts.PlayWithDoubleSeeds, ButtonVideo, 320, 76);
         // The chest's line and the hard level's sash take room from the gaps, so that the onlookers stay clear of
         // the top bar.
-        dialog = new Dialog("", Close, gap: type == PanelType.UIPlay ? 16 : 10)
+        dialog = new Dialog(
+            "",
+            Close,
+            gap: type switch
+            {
+                PanelType.UIPlay => 16,
+                PanelType.HardLevel => 8,
+                _ => 6,
+            }
+        )
         {
             Onlookers = type == PanelType.HardLevel ? Onlookers.Fox : Onlookers.Herd,
         };
@@ -96,7 +114,8 @@ public sealed class PanelLevel(PanelType type) : PanelBase
                 videoButton.At(0, -114).With(new ButtonWobble()),
             }.Sized(380, 120),
         ]);
-        dialog.Top.Add(new UFOIcon().At(-292, 104));
+        // On the sheet beside the stars, so that it belongs to the panel and leaves the map's icons alone.
+        dialog.Top.Add(new UFOIcon().Scaled(0.75f).At(-230, -140));
         // The chest's line makes the panel taller, and it hangs from the same top as the plain one rather than
         // pushing its onlookers into the top bar. The hard one has a tall fox and a video button below, and is left
         // where it stands.

@@ -14,6 +14,7 @@ public sealed class FlowerBed : Node
     readonly Node row = new();
     int flowerCount;
     float flowerScale = FlowerSlot.FullScale;
+    float gaugeCeiling = float.PositiveInfinity;
 
     // The stage that the growing flower shows once every light that is under way has played.
     int stageDue;
@@ -59,13 +60,15 @@ public sealed class FlowerBed : Node
             Growing.Stage,
             onTheLeft: fields[^1].Flowers.Count % 2 == 0,
             seconds,
-            reach: flowerScale / FlowerSlot.FullScale
+            reach: flowerScale / FlowerSlot.FullScale,
+            gaugeCeiling
         );
 
     /// <summary>Draws every flower, and those still to come, at this size.</summary>
-    public void SizeFlowers(float scale, float seconds)
+    /// <param name="gaugeCeiling">The height in the bed's units that the gauge must keep under; none by default.</param>
+    public void SizeFlowers(float scale, float seconds, float gaugeCeiling = float.PositiveInfinity)
     {
-        flowerScale = scale;
+        (flowerScale, this.gaugeCeiling) = (scale, gaugeCeiling);
         fields.ForEach(field => field.SizeFlowers(scale, seconds));
         ShowSlider(seconds);
     }

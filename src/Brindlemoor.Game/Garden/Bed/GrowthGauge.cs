@@ -8,6 +8,9 @@ public sealed class GrowthGauge : Node
     /// <summary>Keeps the bubble's tail clear of the soil.</summary>
     const float Lift = 48;
 
+    /// <summary>How far the bubble reaches above its middle, at its own size.</summary>
+    const float TopReach = 64;
+
     static readonly ImmutableArray<Vector2> PlaceByStage =
     [
         new(50, -10),
@@ -32,13 +35,15 @@ public sealed class GrowthGauge : Node
     /// <summary>Moves beside a flower, and shows the stored growth.</summary>
     /// <param name="flower">Where the flower stands, in the units of the gauge's parent.</param>
     /// <param name="reach">The flower's size, as a share of its full size.</param>
-    public void Show(Vector3 flower, int stage, bool onTheLeft, float seconds, float reach)
+    /// <param name="ceiling">The height that the bubble's top stays under, in the same units.</param>
+    public void Show(Vector3 flower, int stage, bool onTheLeft, float seconds, float reach, float ceiling)
     {
         IsOnTheLeft = onTheLeft;
         var side = onTheLeft ? -1 : 1;
         bubble.Scale = new(side, 1, 1);
         var offset = PlaceByStage[stage] * reach;
         var place = flower + new Vector3(side * offset.X, offset.Y + Lift, 0) * Scale;
+        place.Y = Math.Min(place.Y, ceiling - TopReach * Scale.Y);
         move?.Kill();
         move = this.MoveTo(place, seconds);
         if (seconds == 0)

@@ -95,6 +95,6 @@ public sealed class MapBottomItems : Node
     {
         var openLevels = LevelDataManager.Instance.OpenLevelsCount;
         flowers.Interactable = openLevels >= FlowersOpenLevel;
-        farm.Interactable = openLevels >= FeedController.OpenLevel;
+        farm.Interactable = FeedController.IsOpen;
     }
 }

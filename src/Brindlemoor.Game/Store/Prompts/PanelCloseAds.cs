@@ -15,12 +15,14 @@ public sealed class PanelCloseAds : PanelBase
     {
         // This purchase brings no reward panel, and the offer must not stay up as if nothing had happened.
         Listen(DataManager.OnAdsClose, Thank);
-        return dialog = new Dialog(Texts.NoAdsTitle, Close)
+        dialog = new Dialog(Texts.NoAdsTitle, Close)
         {
             new Picture("Store/NoAds"),
             new Caption(Texts.PurchaseRemovesAds, Styles.Ink(30), Dialog.InnerWidth, 84),
             PriceButton.For(StoreItem.RemoveAds, 380, 116),
         };
+        // As low as the settings that it opens over, which would otherwise show beneath it.
+        return dialog.At(0, -136);
     }
 
     void Thank()
