@@ -18,6 +18,19 @@ static class FontsCommand
         SKFontStyleSlant.Upright
     );
 
+    /// <summary>
+    /// Whole alphabets, which cost little, so that a new text in a language written with one seldom needs a new cut.
+    /// </summary>
+    static readonly (string Language, int First, int Last)[] Alphabets =
+    [
+        ("en", 0xA0, 0x17F),
+        ("ro", 0x218, 0x21B),
+        ("en", 0x2013, 0x2026),
+        ("el", 0x370, 0x3FF),
+        ("ru", 0x400, 0x45F),
+        ("ja", 0x3000, 0x30FF),
+    ];
+
     public static Command Create()
     {
         var command = new Command(
@@ -67,7 +80,18 @@ static class FontsCommand
         var fonts = sources.ToDictionary(source => source.Key, source => new SKFont(source.Value));
         var letters = sources.Keys.ToDictionary(family => family, _ => new SortedSet<int>());
         var missing = new Dictionary<Rune, string>();
-        foreach (var (text, language) in ScreenTexts.All())
+        var alphabets = Alphabets.Select(alphabet =>
+            (
+                string.Concat(
+                    Enumerable
+                        .Range(alphabet.First, alphabet.Last - alphabet.First + 1)
+                        .Where(letter => fonts.Values.Any(font => font.ContainsGlyph(letter)))
+                        .Select(char.ConvertFromUtf32)
+                ),
+                alphabet.Language
+            )
+        );
+        foreach (var (text, language) in ScreenTexts.All().Concat(alphabets))
         {
             var face = Typefaces.All[0].Family;
             foreach (var rune in text.EnumerateRunes().Where(rune => rune.Value >= ' '))
