@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Text;
 using Brindlemoor.Tools.Languages;
@@ -140,6 +141,10 @@ static class FontsCommand
             subsetter.WaitForExit();
             if (subsetter.ExitCode != 0)
                 throw new IOException($"pyftsubset could not cut {source.FamilyName}.");
+        }
+        catch (Win32Exception)
+        {
+            throw new IOException("The faces are cut with pyftsubset, which comes with fonttools.");
         }
         finally
         {
