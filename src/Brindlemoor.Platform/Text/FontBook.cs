@@ -27,8 +27,7 @@ sealed class FontBook
     ];
 
     readonly bool withSystemFonts;
-    readonly Dictionary<string, Face> own = [];
-    readonly List<string> unreadable = [];
+    readonly Lazy<(Dictionary<string, Face> Readable, List<string> Unreadable)> own;
     readonly Dictionary<string, Face?> system = [];
     readonly Dictionary<(int, string), Face> found = [];
     readonly Lazy<Face> blank;
@@ -45,17 +44,8 @@ sealed class FontBook
                 withSystemFonts ? SKFontManager.Default.MatchCharacter('A') ?? SKTypeface.Default : SKTypeface.Empty
             )
         );
-        foreach (var (family, file) in Typefaces.All)
-        {
-            var typeface = SKTypeface.FromFile(Path.Combine(folder, file));
-            if (typeface is { GlyphCount: > 0 })
-                own[family] = new Face(typeface);
-            else
-            {
-                typeface?.Dispose();
-                unreadable.Add(file);
-            }
-        }
+        // Opened by the first text, which is set behind the boot screen, rather than before the window opens.
+        own = new(() => Open(folder));
     }
 
     public Face FaceFor(int character, string language)
@@ -63,7 +53,7 @@ sealed class FontBook
         if (found.TryGetValue((character, language), out var known))
             return known;
         var families = Typefaces.For(character, language).ToList();
-        var owned = families.Select(own.GetValueOrDefault).OfType<Face>().ToList();
+        var owned = families.Select(own.Value.Readable.GetValueOrDefault).OfType<Face>().ToList();
         return found[(character, language)] =
             owned.Find(face => face.Has(character))
             ?? (withSystemFonts ? FromSystem(character, language, families) : null)
@@ -75,13 +65,30 @@ sealed class FontBook
     /// <summary>Says which of the game's faces could not be read, and which scripts are then left with no font.</summary>
     public void Report(ILog log)
     {
-        foreach (var file in unreadable)
+        foreach (var file in own.Value.Unreadable)
             log.Info($"The font {Typefaces.Folder}/{file} cannot be read, so other faces stand in for it.");
         foreach (var (script, sample, language) in Scripts)
         {
             if (!FaceFor(sample, language).Has(sample))
                 log.Info($"No font has {script} letters.");
         }
+    }
+
+    static (Dictionary<string, Face>, List<string>) Open(string folder)
+    {
+        var (readable, unreadable) = (new Dictionary<string, Face>(), new List<string>());
+        foreach (var (family, file) in Typefaces.All)
+        {
+            var typeface = SKTypeface.FromFile(Path.Combine(folder, file));
+            if (typeface is { GlyphCount: > 0 })
+                readable[family] = new Face(typeface);
+            else
+            {
+                typeface?.Dispose();
+                unreadable.Add(file);
+            }
+        }
+        return (readable, unreadable);
     }
 
     Face? FromSystem(int character, string language, List<string> families) =>
