@@ -7,10 +7,13 @@ export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
 
 # An SDK that was unpacked by hand brings neither TLS nor the certificates that a restore needs.
 build_packages=(libssl3 ca-certificates)
-drawing_packages=(libfontconfig1 fonts-mplus fonts-noto-core fonts-noto-cjk)
+# Skia asks fontconfig for the system's fonts, though the game brings its own faces.
+drawing_packages=(libfontconfig1)
 window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libasound2)
 game_packages=("${build_packages[@]}" "${drawing_packages[@]}" "${window_packages[@]}")
 window_test_packages=(xvfb xdotool)
+# The full faces that ./dev fonts cuts the game's own from, and what it cuts them with.
+font_making_packages=(fonttools fonts-mplus fonts-noto-core fonts-noto-cjk)
 
 if ! command -v dotnet >/dev/null; then
     echo "Brindlemoor Solitaire needs the .NET 10 SDK: https://dot.net/download" >&2

@@ -3,13 +3,17 @@ using System.Collections.Concurrent;
 namespace Brindlemoor.Platform;
 
 /// <summary>The files that ship with the game. What it has read never changes, so games and threads can share it.</summary>
-public sealed class ContentLibrary(string folder)
+/// <param name="withSystemFonts">
+/// Whether the system's fonts may stand in for a letter that the game's own lack. The tools say no, so that what they
+/// check and picture is what every machine shows.
+/// </param>
+public sealed class ContentLibrary(string folder, bool withSystemFonts = true)
 {
     readonly ConcurrentDictionary<string, SvgFile> art = new();
     readonly ConcurrentDictionary<string, Skeleton> skeletons = new();
     readonly ConcurrentDictionary<(Type, string), object> parsed = new();
 
-    internal Typesetter Typesetter { get; } = new();
+    internal Typesetter Typesetter { get; } = new(new(Path.Combine(folder, Typefaces.Folder), withSystemFonts));
 
     public string PathOf(string file) => Path.Combine(folder, file);
 

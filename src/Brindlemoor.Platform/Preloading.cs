@@ -26,7 +26,7 @@ public sealed class Preloading
             .OrderByDescending(name => new FileInfo(content.PathOf($"Art/{name}.svg")).Length);
         jobs =
         [
-            () => FontBook.ReportMissingScripts(engine.Log),
+            () => content.Typesetter.ReportFonts(engine.Log),
             .. art.Select(name => (Action)(() => Rasterise(name))),
             .. otherJobs,
             .. sounds.Select(clip => (Action)(() => engine.Audio.Preload(clip))),

@@ -53,7 +53,7 @@ public sealed class ProgramTests
     }
 
     [Fact]
-    public void AMachineWithoutFontsOrSoundRunsTheGameAndTheLogSaysWhatIsMissing()
+    public void AMachineWithoutFontsOrSoundShowsTheGamesOwnLettersAndTheLogSaysWhatIsMissing()
     {
         using var window = new RealWindow(openGL: false);
         var noFonts = Path.Combine(window.DataFolder, "fonts.conf");
@@ -63,17 +63,41 @@ public sealed class ProgramTests
         window.Environment["ALSA_CONFIG_PATH"] = "/dev/null";
 
         using var game = window.Launch("--size", "360x640");
+        window.FindWindow();
         window.WaitUntil(() =>
             game.HasExited
             || window.Log.Contains("ERROR")
-            || (window.Log.Contains("fonts-noto-cjk") && window.Log.Contains(GameWindow.FirstFrameShown))
+            || (window.Log.Contains("Loaded in") && window.Log.Contains(GameWindow.FirstFrameShown))
         );
+        var letters = LightPixels(window, new Rectangle(-70, -470, 140, 60));
         game.Signal("TERM");
 
         Assert.Equal(0, game.WaitForExit());
+        Assert.True(letters > 500, $"The Play button shows {letters} pixels of its caption.");
         Assert.DoesNotContain("ERROR", window.Log);
+        Assert.DoesNotContain("font", window.Log);
         Assert.Contains("no audio device", window.Log);
         Assert.DoesNotContain("ALSA", game.ToString());
+    }
+
+    /// <summary>Counts the nearly white pixels in an area of the interface, given by its bottom left corner.</summary>
+    static int LightPixels(RealWindow window, Rectangle area)
+    {
+        using var picture = window.Screenshot();
+        var scale = picture.Width / 720f;
+        var count = 0;
+        for (var x = area.Left; x < area.Right; x++)
+        {
+            for (var y = area.Top; y < area.Bottom; y++)
+            {
+                var pixel = picture.GetPixel(
+                    (int)(picture.Width / 2f + x * scale),
+                    (int)(picture.Height / 2f - y * scale)
+                );
+                count += pixel is { Red: > 230, Green: > 230, Blue: > 230 } ? 1 : 0;
+            }
+        }
+        return count;
     }
 
     static void AssertRefused(ChildProcess game, string reason)

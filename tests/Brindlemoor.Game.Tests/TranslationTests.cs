@@ -23,6 +23,21 @@ public sealed class TranslationTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>The tools' game sets text in the game's own faces alone, as a machine without fonts would.</summary>
+    [Fact]
+    public void Every_letter_that_the_game_writes_is_in_its_own_faces()
+    {
+        using var game = new GameDriver().Start();
+
+        var lacking = ScreenTexts
+            .All()
+            .Where(each => new Label(each.Text, Styles.Ink(30)) { Language = each.Language }.HasMissingGlyphs)
+            .Select(each => $"{each.Language}: {each.Text}")
+            .ToList();
+
+        Assert.True(lacking.Count == 0, string.Join('\n', lacking));
+    }
+
     [Fact]
     public void A_badly_made_caption_is_found_out()
     {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Help;
+using Brindlemoor.Tools.Fonts;
 using Brindlemoor.Tools.Languages;
 using Brindlemoor.Tools.Levels;
 using Brindlemoor.Tools.Playthrough;
@@ -15,6 +16,7 @@ root.Add(ShotsCommand.Create());
 root.Add(SoundsCommand.Create());
 root.Add(SoakCommand.Create());
 root.Add(TextsCommand.Create());
+root.Add(FontsCommand.Create());
 root.Add(BenchCommand.Create());
 root.Add(PackageCommand.Create());
 

@@ -27,9 +27,12 @@ sealed class Face(SKTypeface typeface)
 
     public GlyphRun Shape(string text, Color? color, bool isRightToLeft)
     {
-        // A machine without any font gives a typeface that has nothing to shape with.
+        // Where there is no font at all, each letter is a missing one, which draws nothing and is found out.
         if (typeface.GlyphCount == 0)
-            return new(typeface, [], [], 0, color, isRightToLeft, IsIntricate: false);
+        {
+            var letters = text.EnumerateRunes().Count();
+            return new(typeface, new ushort[letters], new SKPoint[letters], 0, color, isRightToLeft, false);
+        }
 
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(text);

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Brindlemoor.Platform.Text;
 
-/// <summary>Finds a bold face, among those installed, for each character.</summary>
+/// <summary>
+/// Finds a bold face for each character: one of the game's own, so that every desktop shows the same letters, and a
+/// system's font only for a character that none of them has.
+/// </summary>
 sealed class FontBook
 {
     static readonly SKFontStyle Heavy = new(
@@ -11,73 +14,105 @@ sealed class FontBook
         SKFontStyleSlant.Upright
     );
 
-    static readonly (string Script, char Sample, string Package)[] Scripts =
+    static readonly (string Script, char Sample, string Language)[] Scripts =
     [
-        ("Latin", 'ő', "fonts-mplus"),
-        ("Greek", 'λ', "fonts-noto-core"),
-        ("Cyrillic", 'ж', "fonts-noto-core"),
-        ("Arabic", 'ع', "fonts-noto-core"),
-        ("Devanagari", 'ह', "fonts-noto-core"),
-        ("Japanese", 'あ', "fonts-noto-cjk"),
-        ("Korean", '한', "fonts-noto-cjk"),
-        ("Chinese", '們', "fonts-noto-cjk"),
+        ("Latin", 'ő', "en"),
+        ("Greek", 'λ', "el"),
+        ("Cyrillic", 'ж', "ru"),
+        ("Arabic", 'ع', "ar"),
+        ("Devanagari", 'ह', "hi"),
+        ("Japanese", 'あ', "ja"),
+        ("Korean", '한', "ko"),
+        ("Chinese", '們', "zh"),
     ];
 
-    readonly Dictionary<string, Face?> families = [];
+    readonly bool withSystemFonts;
+    readonly Lazy<(Dictionary<string, Face> Readable, List<string> Unreadable)> own;
+    readonly Dictionary<string, Face?> system = [];
     readonly Dictionary<(int, string), Face> found = [];
+    readonly Lazy<Face> blank;
+
+    /// <param name="folder">Holds the game's own faces.</param>
+    /// <param name="withSystemFonts">
+    /// Whether the system's fonts may stand in. The tools leave them out, so that what they check is what ships.
+    /// </param>
+    public FontBook(string folder, bool withSystemFonts)
+    {
+        this.withSystemFonts = withSystemFonts;
+        blank = new(() =>
+            new Face(
+                withSystemFonts ? SKFontManager.Default.MatchCharacter('A') ?? SKTypeface.Default : SKTypeface.Empty
+            )
+        );
+        // Opened by the first text, which is set behind the boot screen, rather than before the window opens.
+        own = new(() => Open(folder));
+    }
 
     public Face FaceFor(int character, string language)
     {
         if (found.TryGetValue((character, language), out var known))
             return known;
-        var preferred = Preferences(character, language)
-            .Select(Family)
-            .FirstOrDefault(face => face?.Has(character) == true);
-        return found[(character, language)] = preferred ?? AnyWith(character, language);
+        var families = Typefaces.For(character, language).ToList();
+        var owned = families.Select(own.Value.Readable.GetValueOrDefault).OfType<Face>().ToList();
+        return found[(character, language)] =
+            owned.Find(face => face.Has(character))
+            ?? (withSystemFonts ? FromSystem(character, language, families) : null)
+            // Where no font has the character, the house face shows its box for a missing letter.
+            ?? owned.FirstOrDefault()
+            ?? blank.Value;
     }
 
-    public static void ReportMissingScripts(ILog log)
+    /// <summary>Says which of the game's faces could not be read, and which scripts are then left with no font.</summary>
+    public void Report(ILog log)
     {
-        foreach (var (script, sample, package) in Scripts)
+        foreach (var file in own.Value.Unreadable)
+            log.Info($"The font {Typefaces.Folder}/{file} cannot be read, so other faces stand in for it.");
+        foreach (var (script, sample, language) in Scripts)
         {
-            using var typeface = SKFontManager.Default.MatchCharacter(sample);
-            if (typeface is null)
-                log.Info($"No font has {script} letters. On Debian, install {package}.");
+            if (!FaceFor(sample, language).Has(sample))
+                log.Info($"No font has {script} letters.");
         }
     }
 
-    static string[] Preferences(int character, string language) =>
-        (character >= 0x2E80, language) switch
-        {
-            // The house face has Japanese forms, which would be wrong for the other two.
-            (true, "zh") => ["Noto Sans CJK TC"],
-            (true, "ko") => ["Noto Sans CJK KR"],
-            (true, _) => ["M PLUS 1", "Noto Sans CJK JP"],
-            _ when character is >= 0x370 and < 0x530 => ["Noto Sans"],
-            _ => ["M PLUS 1", "Noto Sans Arabic", "Noto Sans Devanagari", "Noto Sans"],
-        };
-
-    Face? Family(string name)
+    static (Dictionary<string, Face>, List<string>) Open(string folder)
     {
-        if (families.TryGetValue(name, out var known))
-            return known;
-        var typeface = SKFontManager.Default.MatchFamily(name, Heavy);
-        return families[name] =
-            typeface?.FamilyName.StartsWith(name, StringComparison.Ordinal) == true ? new Face(typeface) : null;
+        var (readable, unreadable) = (new Dictionary<string, Face>(), new List<string>());
+        foreach (var (family, file) in Typefaces.All)
+        {
+            var typeface = SKTypeface.FromFile(Path.Combine(folder, file));
+            if (typeface is { GlyphCount: > 0 })
+                readable[family] = new Face(typeface);
+            else
+            {
+                typeface?.Dispose();
+                unreadable.Add(file);
+            }
+        }
+        return (readable, unreadable);
     }
 
-    /// <summary>Where no font has the character, another one shows its box for a missing letter.</summary>
-    Face AnyWith(int character, string language)
-    {
-        var typeface =
+    Face? FromSystem(int character, string language, List<string> families) =>
+        families.Select(SystemFamily).FirstOrDefault(face => face?.Has(character) == true)
+        ?? Named(
             SKFontManager.Default.MatchCharacter(
                 null,
                 SKFontStyle.Bold,
                 [language == "zh" ? "zh-TW" : language],
                 character
             )
-            ?? SKFontManager.Default.MatchCharacter('A')
-            ?? SKTypeface.Default;
-        return families.GetValueOrDefault(typeface.FamilyName) ?? (families[typeface.FamilyName] = new Face(typeface));
+        );
+
+    Face? SystemFamily(string name)
+    {
+        if (system.TryGetValue(name, out var known))
+            return known;
+        var typeface = SKFontManager.Default.MatchFamily(name, Heavy);
+        return system[name] =
+            typeface?.FamilyName.StartsWith(name, StringComparison.Ordinal) == true ? new Face(typeface) : null;
     }
+
+    Face? Named(SKTypeface? typeface) =>
+        typeface is null
+            ? null
+            : system.GetValueOrDefault(typeface.FamilyName) ?? (system[typeface.FamilyName] = new Face(typeface));
 }

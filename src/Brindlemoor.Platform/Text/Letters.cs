@@ -62,13 +62,6 @@ static partial class Letters
             && (language == "ja" ? StartsJapanesePhrase(before.Rune, after.Rune) : !Rune.IsDigit(before.Rune))
         );
 
-    /// <summary>Marks and joiners are shaped with the letter before them.</summary>
-    public static bool IsAttached(Rune rune) =>
-        Rune.GetUnicodeCategory(rune)
-            is UnicodeCategory.NonSpacingMark
-                or UnicodeCategory.SpacingCombiningMark
-                or UnicodeCategory.Format;
-
     /// <summary>Devanagari and the East Asian scripts, whose strokes stand too close to be made any fatter.</summary>
     public static bool IsIntricate(Rune rune) => rune.Value is (>= 0x900 and < 0x980) or >= 0x2E80;
 

@@ -1,18 +1,24 @@
 namespace Brindlemoor.Platform.Text;
 
 /// <summary>Shapes, wraps and shrinks text, and remembers what it has set.</summary>
-sealed class Typesetter
+sealed class Typesetter(FontBook fonts)
 {
     const int MostRemembered = 2000;
     const float ShrinkStep = 0.96f;
     const float TiniestSize = 6;
 
     readonly Lock gate = new();
-    readonly FontBook fonts = new();
     readonly Dictionary<TextRequest, TextBlock> remembered = [];
 
     /// <summary>Opens the house face.</summary>
     public TextBlock SetSample() => Set(new("Aa 0", new TextStyle(20, Color.White, Color.Black), Vector2.Zero, "en"));
+
+    /// <inheritdoc cref="FontBook.Report"/>
+    public void ReportFonts(ILog log)
+    {
+        lock (gate)
+            fonts.Report(log);
+    }
 
     public TextBlock Set(TextRequest request)
     {
@@ -99,7 +105,7 @@ sealed class Typesetter
             words[^1].Runs.Add(face.Shape(text, first.Color, first.IsRightToLeft));
 
             bool Continues(Letter before, Letter next) =>
-                Letters.IsAttached(next.Rune)
+                Typefaces.IsAttached(next.Rune)
                 || (
                     !Letters.MayBreak(before, next, language)
                     && (next.Color, next.IsRightToLeft) == (first.Color, first.IsRightToLeft)

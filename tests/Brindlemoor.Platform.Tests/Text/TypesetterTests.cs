@@ -2,7 +2,9 @@ namespace Brindlemoor.Platform.Tests.Text;
 
 public sealed class TypesetterTests
 {
-    static readonly Typesetter Typesetter = new();
+    static readonly Typesetter Typesetter = new(new(ShippedFaces, withSystemFonts: false));
+
+    static string ShippedFaces => Path.Combine(AppContext.BaseDirectory, Typefaces.Folder);
 
     [Fact]
     public void Text_wraps_before_it_shrinks_and_never_leaves_its_box()
@@ -60,12 +62,13 @@ public sealed class TypesetterTests
     [Fact]
     public void Hindi_conjuncts_become_one_glyph() => Assert.Single(GlyphsOf(Set("क्ष", "hi")));
 
+    /// <summary>Korean texts are written in Hangul alone, so only its face has been cut to hold it.</summary>
     [Fact]
     public void Chinese_japanese_and_korean_each_get_their_own_face() =>
         Assert.Equal(
             3,
-            new[] { "zh", "ja", "ko" }
-                .Select(language => Set("直", language).Lines[0].Runs[0].Typeface)
+            new[] { ("直", "zh"), ("直", "ja"), ("한", "ko") }
+                .Select(each => Set(each.Item1, each.Item2).Lines[0].Runs[0].Typeface)
                 .Distinct()
                 .Count()
         );
@@ -87,6 +90,37 @@ public sealed class TypesetterTests
     {
         Assert.False(Set("Aőλж한").HasMissingGlyphs);
         Assert.True(Set("\U0010FFF0").HasMissingGlyphs);
+    }
+
+    [Fact]
+    public void A_face_that_cannot_be_read_is_told_of_once_and_the_others_stand_in()
+    {
+        using var folder = new TempFolder();
+        foreach (var face in Typefaces.All.Skip(1))
+            File.Copy(Path.Combine(ShippedFaces, face.File), folder.PathTo(face.File));
+        File.WriteAllText(folder.PathTo(Typefaces.All[0].File), "Not a font");
+        var (typesetter, log) = (new Typesetter(new(folder.Root, withSystemFonts: false)), new MemoryLog());
+
+        typesetter.ReportFonts(log);
+
+        Assert.Equal(
+            $"The font Fonts/{Typefaces.All[0].File} cannot be read, so other faces stand in for it.",
+            Assert.Single(log.Messages, message => message.Contains(Typefaces.All[0].File))
+        );
+        Assert.False(typesetter.Set(new("Level 12: 3 × $1.99", new(30, Color.White), default, "en")).HasMissingGlyphs);
+    }
+
+    [Fact]
+    public void Text_with_no_font_at_all_is_found_out()
+    {
+        using var folder = new TempFolder();
+        var (typesetter, log) = (new Typesetter(new(folder.Root, withSystemFonts: false)), new MemoryLog());
+
+        typesetter.ReportFonts(log);
+
+        Assert.True(typesetter.Set(new("Play", new(30, Color.White), default, "en")).HasMissingGlyphs);
+        Assert.Contains("No font has Latin letters.", log.Messages);
+        Assert.Equal(Typefaces.All.Count + 8, log.Messages.Count);
     }
 
     static TextBlock Set(string text, string language = "en", Vector2 box = default) =>

@@ -11,7 +11,7 @@ public sealed class DriverException(string message, Exception? cause = null) : E
 /// </summary>
 public sealed class GameDriver : IDisposable
 {
-    public static ContentLibrary Content { get; } = new(Repository.PathTo("content"));
+    public static ContentLibrary Content { get; } = new(Repository.PathTo("content"), withSystemFonts: false);
 
     public static GameOptions DefaultOptions { get; } =
         new()
