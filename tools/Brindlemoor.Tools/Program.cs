@@ -17,6 +17,7 @@ root.Add(SoakCommand.Create());
 root.Add(TextsCommand.Create());
 root.Add(BenchCommand.Create());
 root.Add(PackageCommand.Create());
+root.Add(WineCommand.Create());
 
 var line = root.Parse(args.Length > 0 ? args : ["--help"]);
 if (line.Errors is [var first, ..])

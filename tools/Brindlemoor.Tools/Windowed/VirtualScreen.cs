@@ -33,6 +33,24 @@ sealed class VirtualScreen : IDisposable
         return [.. tool.Output];
     }
 
+    /// <summary>Waits until one shown window has this title, and returns its id.</summary>
+    public string FindWindow(string title, Action<Func<bool>> waitUntil)
+    {
+        string[] found = [];
+        waitUntil(() => (found = Do("search", "--onlyvisible", "--name", $"^{title}$")) is [_]);
+        return found[0];
+    }
+
+    /// <returns>Null once the window is gone.</returns>
+    public Rectangle? BoundsOf(string window)
+    {
+        var lines = Do("getwindowgeometry", "--shell", window);
+        if (lines is [])
+            return null;
+        int Read(string name) => int.Parse(lines.Single(line => line.StartsWith(name + "=")).Split('=')[1]);
+        return new Rectangle(Read("X"), Read("Y"), Read("WIDTH"), Read("HEIGHT"));
+    }
+
     public SKBitmap Capture(Rectangle area)
     {
         // The server keeps its screen in a window dump: a big-endian header, a palette, then the rows.
