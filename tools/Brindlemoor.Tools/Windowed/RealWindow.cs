@@ -9,9 +9,10 @@ namespace Brindlemoor.Tools.Windowed;
 /// The real program in a real window, on a screen and a data folder of its own. Places are given as the game
 /// gives them: 720 by 1280, the origin in the middle, y up.
 /// </summary>
-public sealed class RealWindow(bool openGL = true) : IDisposable
+/// <param name="windowManager">For what only a window manager does, such as filling the screen.</param>
+public sealed class RealWindow(bool openGL = true, bool windowManager = false) : IDisposable
 {
-    readonly VirtualScreen screen = new(openGL);
+    readonly VirtualScreen screen = new(openGL, windowManager);
     ChildProcess? game;
     string id = "";
 
