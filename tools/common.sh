@@ -10,7 +10,7 @@ build_packages=(libssl3 ca-certificates)
 drawing_packages=(libfontconfig1 fonts-mplus fonts-noto-core fonts-noto-cjk)
 window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libasound2)
 game_packages=("${build_packages[@]}" "${drawing_packages[@]}" "${window_packages[@]}")
-window_test_packages=(xvfb xdotool evilwm)
+window_test_packages=(xvfb xdotool)
 
 if ! command -v dotnet >/dev/null; then
     echo "Brindlemoor Solitaire needs the .NET 10 SDK: https://dot.net/download" >&2
