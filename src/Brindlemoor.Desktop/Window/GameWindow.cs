@@ -15,12 +15,16 @@ public sealed unsafe class GameWindow : IDisposable
     const int IconSide = 128;
     const float UsualRefreshRate = 60;
 
+    /// <summary>How long a switch to or from full screen may take, after which a system that refused it is believed.</summary>
+    const int FramesToSwitch = 120;
+
     readonly Presenter presenter;
     readonly WindowInput input;
     readonly ILog log;
     bool hasShownFrame;
     Rectangle windowed;
     bool? switchingTo;
+    int framesToSwitch;
 
     /// <param name="size">Null opens the window as it was kept, else fits it to the display.</param>
     /// <param name="kept">Where the window was at the end of the last run, if anywhere.</param>
@@ -89,6 +93,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void SwitchFullScreen()
     {
         switchingTo = !IsFullScreen;
+        framesToSwitch = FramesToSwitch;
         SDL_SetWindowFullscreen(Handle, switchingTo.Value);
     }
 
@@ -124,7 +129,7 @@ public sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var isFullScreen = IsFullScreen;
         // While the system has yet to carry out a switch, the window can have the one's size and the other's flag.
-        if (switchingTo is { } wanted && wanted != isFullScreen)
+        if (switchingTo is { } wanted && wanted != isFullScreen && --framesToSwitch > 0)
             return;
         switchingTo = null;
         if ((SDL_GetWindowFlags(Handle) & Aside) != 0)
