@@ -34,8 +34,12 @@ public sealed class WindowPlaceTests
         Assert.Equal(new WindowPlace(new(newX, newY, newWidth, newHeight), FullScreen: true), place);
     }
 
-    [Fact]
-    public void ThePlaceGoesIntoTheStoreAndComesBackWhileNothingElseReadsAsOne()
+    [Theory]
+    [InlineData("WindowWidth", 3)]
+    [InlineData("WindowHeight", int.MaxValue)]
+    [InlineData("WindowX", int.MinValue)]
+    [InlineData("WindowY", "high")]
+    public void ThePlaceGoesIntoTheStoreAndComesBackWhileNothingElseReadsAsOne(string key, object spoilt)
     {
         var store = new KeyValueStore(new MemoryBackend());
         Assert.Null(WindowPlace.Read(store));
@@ -44,7 +48,7 @@ public sealed class WindowPlaceTests
         place.Write(store);
         Assert.Equal(place, WindowPlace.Read(store));
 
-        store.Set("WindowWidth", 3);
-        Assert.Null(WindowPlace.Read(store));
+        store.Set(key, spoilt);
+        Assert.Equal(key == "WindowY" ? place with { Bounds = new(-30, 0, 500, 900) } : null, WindowPlace.Read(store));
     }
 }

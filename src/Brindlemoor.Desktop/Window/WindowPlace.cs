@@ -17,13 +17,25 @@ public readonly record struct WindowPlace(Rectangle Bounds, bool FullScreen)
     /// <summary>How much of a window must lie on a display, each way, for the player to see it and take hold of it.</summary>
     const int InReach = 64;
 
-    /// <returns>Null when no window has been kept, or what was kept is not a size.</returns>
+    /// <summary>Farther than any desktop reaches, which keeps the sums of places and sizes from overflowing.</summary>
+    const int Farthest = 1 << 20;
+
+    /// <returns>Null when no window has been kept, or what was kept is no window's place.</returns>
     public static WindowPlace? Read(KeyValueStore store)
     {
-        var (width, height) = (store.Get(WidthKey, 0), store.Get(HeightKey, 0));
-        if (width < GameWindow.SmallestSide || height < GameWindow.SmallestSide)
+        var bounds = new Rectangle(
+            store.Get(LeftKey, 0),
+            store.Get(TopKey, 0),
+            store.Get(WidthKey, 0),
+            store.Get(HeightKey, 0)
+        );
+        int[] sides = [bounds.Width, bounds.Height];
+        int[] ends = [bounds.X, bounds.Y];
+        if (
+            sides.Any(side => side is < GameWindow.SmallestSide or > Farthest)
+            || ends.Any(end => Math.Abs((long)end) > Farthest)
+        )
             return null;
-        var bounds = new Rectangle(store.Get(LeftKey, 0), store.Get(TopKey, 0), width, height);
         return new(bounds, store.Get(FullScreenKey, 0) == 1);
     }
 

@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 
 namespace Brindlemoor.Tools.Windowed;
@@ -20,10 +21,12 @@ public sealed class WineMachine : IDisposable
             if (boot.WaitForExit() != 0)
                 throw new DriverException($"Wine could not make its prefix: {boot}");
         }
-        catch (System.ComponentModel.Win32Exception)
+        catch (Exception error)
         {
             Dispose();
-            throw new DriverException("Wine is not installed. On Debian, install wine64.");
+            if (error is Win32Exception)
+                throw new DriverException("Wine is not installed. On Debian, install wine64.");
+            throw;
         }
     }
 
@@ -51,15 +54,19 @@ public sealed class WineMachine : IDisposable
     public void Dispose()
     {
         // Wine's own services outlive the programs, and would hold the screen and the prefix.
-        using (
-            var ending = Process.Start(
-                new ProcessStartInfo(Program("wineserver"), ["--kill"])
-                {
-                    Environment = { ["WINEPREFIX"] = prefix.FullName },
-                }
-            )
-        )
-            ending?.WaitForExit();
+        var ending = new ProcessStartInfo(Program("wineserver"), ["--kill"])
+        {
+            Environment = { ["WINEPREFIX"] = prefix.FullName },
+        };
+        try
+        {
+            using var server = Process.Start(ending);
+            server?.WaitForExit();
+        }
+        catch (Win32Exception)
+        {
+            // Without Wine there is nothing to end.
+        }
         screen.Dispose();
         prefix.Delete(recursive: true);
     }
