@@ -31,7 +31,7 @@ sealed class CommandLine
     readonly Option<Size?> size = Valued(
         "--size",
         "WxH",
-        "The window's size (default: to fit the display)",
+        "The size the window opens with (default: as it was left, else to fit the display)",
         $"a size such as 540x960, each side from {SmallestSide} to {LargestSide}",
         ParseSize
     );
@@ -78,7 +78,10 @@ sealed class CommandLine
     /// <returns>The exit code.</returns>
     public int Run(string[] arguments, TextWriter errors, Func<Options, int> play)
     {
-        var command = new RootCommand("Brindlemoor Solitaire")
+        var command = new RootCommand(
+            "Brindlemoor Solitaire. F11 or Alt+Enter fills the screen and gives the window back. The window's size, "
+                + "place and full screen are kept with the progress."
+        )
         {
             dataFolder,
             server,

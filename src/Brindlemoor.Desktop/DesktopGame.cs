@@ -9,6 +9,8 @@ public sealed class DesktopGame : IDisposable
 {
     readonly Stack<IDisposable> owned = [];
     readonly DesktopDevice device;
+    readonly KeyValueStore store;
+    WindowPlace keptPlace;
     IDisposable? unseen;
 
     /// <param name="folder">Holds the settings file and the content.</param>
@@ -28,10 +30,12 @@ public sealed class DesktopGame : IDisposable
 
             device = Own(new DesktopDevice(options.DataFolder));
             var backend = Own(new SqliteBackend(options.DataFolder, log, clock));
+            store = new KeyValueStore(backend);
             log.Info($"Version {typeof(DesktopGame).Assembly.GetName().Version?.ToString(3)}, seed {seed}.");
             Window = Own(
                 new GameWindow(
                     options.Size,
+                    WindowPlace.Read(store),
                     options.Developer,
                     content,
                     log,
@@ -41,7 +45,7 @@ public sealed class DesktopGame : IDisposable
             var services = new EngineServices
             {
                 Content = content,
-                Store = new KeyValueStore(backend),
+                Store = store,
                 Clock = clock,
                 Seed = seed,
                 Web = (options.Server ?? settings.Server) is { } server
@@ -91,6 +95,7 @@ public sealed class DesktopGame : IDisposable
     {
         Window.Poll(Engine);
         HoldWhileUnseen();
+        KeepWindowPlace();
         Engine.Step(seconds);
         if (!Window.CanBeSeen)
             return;
@@ -108,6 +113,15 @@ public sealed class DesktopGame : IDisposable
         }
         else
             unseen ??= Engine.Hold(alsoCovers: true);
+    }
+
+    /// <summary>Stores where the window is whenever that changes; the frame's commit writes it.</summary>
+    void KeepWindowPlace()
+    {
+        if (Window.Place == keptPlace)
+            return;
+        keptPlace = Window.Place;
+        keptPlace.Write(store);
     }
 
     public void Dispose()

@@ -10,6 +10,8 @@ using Brindlemoor.Tools.Driving;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL_EventType;
+using Rectangle = System.Drawing.Rectangle;
+using Size = System.Drawing.Size;
 
 namespace Brindlemoor.Desktop.Tests;
 
@@ -258,12 +260,70 @@ public sealed class WindowTests
         Assert.InRange(clock.TimeBonusTime, held - 3, held - 2);
     }
 
-    static DesktopGame Open(RealWindow window, bool developer, int? level = null)
+    [Fact]
+    public void F11AndAltEnterFillTheScreenAndGiveTheWindowBackOverAPanelThatStillTakesClicks()
+    {
+        using var window = new RealWindow(windowManager: true);
+        using var game = Open(window, developer: false);
+        var player = new WindowPlayer(game, window);
+        var before = window.Bounds;
+        player.RunUntil(() => game.Engine.Root.Shows(Texts.Play));
+        window.Press("Escape");
+        player.RunUntil(() => PanelManager.Instance.Top is not null);
+        var held = game.Engine.WallTime - game.Engine.Time;
+
+        window.Press("F11");
+        player.RunUntil(() => window.Bounds == ScreenBounds && game.Engine.Screen.PixelSize == new Vector2(1280, 1024));
+        player.RunUntil(() => window.Stored("WindowFullScreen") is 1L);
+        player.ClickUntil(
+            () => game.Engine.Root.Shown<Button>().LastOrDefault(button => button.Name == "Close"),
+            () => PanelManager.Instance.Top is null
+        );
+
+        window.Press("alt+Return");
+        player.RunUntil(() => window.Bounds == before && window.Stored("WindowFullScreen") is 0L);
+        Assert.Equal(360L, window.Stored("WindowWidth"));
+        // Switching neither way stood the game's time still for a frame.
+        Assert.Equal(held, game.Engine.WallTime - game.Engine.Time, 3);
+    }
+
+    [Fact]
+    public void TheWindowOpensAsItWasLeftUnlessASizeIsAsked()
+    {
+        using var window = new RealWindow(windowManager: true);
+        using (var game = Open(window, developer: false))
+        {
+            window.Resize(450, 700);
+            new WindowPlayer(game, window).RunUntil(() => window.Stored("WindowHeight") is 700L);
+        }
+
+        using (var game = Open(window, developer: false, asKept: true))
+        {
+            Assert.Equal(new Rectangle(0, 0, 450, 700), window.Bounds);
+            window.Press("F11");
+            new WindowPlayer(game, window).RunUntil(() => window.Stored("WindowFullScreen") is 1L);
+        }
+
+        using (var game = Open(window, developer: false, asKept: true))
+        {
+            new WindowPlayer(game, window).RunUntil(() => window.Bounds == ScreenBounds);
+            window.Press("F11");
+            new WindowPlayer(game, window).RunUntil(() => window.Bounds == new Rectangle(0, 0, 450, 700));
+        }
+
+        using (Open(window, developer: false))
+            Assert.Equal(new Size(360, 640), window.Bounds.Size);
+    }
+
+    static readonly Rectangle ScreenBounds = new(0, 0, 1280, 1024);
+
+    static DesktopGame Open(RealWindow window, bool developer, bool asKept = false, int? level = null)
     {
         SDL3.SDL_setenv_unsafe("DISPLAY", window.Display, 1);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
-        var options = new Options(window.DataFolder, null, new(360, 640), 1, developer, level);
+        var size = asKept ? (Size?)null : new Size(360, 640);
+        var options = new Options(window.DataFolder, null, size, 1, developer, level);
         var game = new DesktopGame(options, Repository.Root, new FileLog(window.DataFolder, TimeProvider.System));
         window.FindWindow();
         return game;

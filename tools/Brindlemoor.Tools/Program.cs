@@ -19,6 +19,7 @@ root.Add(TextsCommand.Create());
 root.Add(FontsCommand.Create());
 root.Add(BenchCommand.Create());
 root.Add(PackageCommand.Create());
+root.Add(WineCommand.Create());
 
 var line = root.Parse(args.Length > 0 ? args : ["--help"]);
 if (line.Errors is [var first, ..])

@@ -15,17 +15,25 @@ public sealed unsafe class GameWindow : IDisposable
     const int IconSide = 128;
     const float UsualRefreshRate = 60;
 
+    /// <summary>How long a switch to or from full screen may take, after which a system that refused it is believed.</summary>
+    const int FramesToSwitch = 120;
+
     readonly Presenter presenter;
     readonly WindowInput input;
     readonly ILog log;
     bool hasShownFrame;
+    Rectangle windowed;
+    bool? switchingTo;
+    int framesToSwitch;
 
-    /// <param name="size">Null fits the window to the display.</param>
+    /// <param name="size">Null opens the window as it was kept, else fits it to the display.</param>
+    /// <param name="kept">Where the window was at the end of the last run, if anywhere.</param>
     /// <param name="developerKeys">Lets keys other than Escape through to the game.</param>
     /// <param name="sizeKnown">Told the window's size before it opens, which takes a while that art can be made in.</param>
     /// <exception cref="DisplayException"/>
     public GameWindow(
         Size? size,
+        WindowPlace? kept,
         bool developerKeys,
         ContentLibrary content,
         ILog log,
@@ -36,18 +44,23 @@ public sealed unsafe class GameWindow : IDisposable
         if (size is { } asked)
             sizeKnown?.Invoke(new(asked.Width, asked.Height));
         StartVideo();
-        var opening = size ?? FitToDisplay();
+        var opening = Opening(size, kept);
         if (size is null)
-            sizeKnown?.Invoke(new(opening.Width, opening.Height));
+            sizeKnown?.Invoke(opening.FullScreen ? DisplaySize() : new(opening.Bounds.Width, opening.Bounds.Height));
         presenter =
-            (Presenter?)GlPresenter.TryOpen(opening)
-            ?? CpuPresenter.TryOpen(opening)
+            (Presenter?)GlPresenter.TryOpen(opening.Bounds.Size)
+            ?? CpuPresenter.TryOpen(opening.Bounds.Size)
             ?? throw new DisplayException($"Cannot open a window: {SDL_GetError()}");
         input = new WindowInput(Handle, developerKeys);
         log.Info($"Drawing {(UsesOpenGL ? "with OpenGL" : "on the CPU")} under {SDL_GetCurrentVideoDriver()}.");
 
         SetIcon(content);
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+        SDL_SetWindowPosition(Handle, opening.Bounds.X, opening.Bounds.Y);
+        // No mode of its own: full screen is the desktop's, at the desktop's resolution.
+        SDL_SetWindowFullscreenMode(Handle, null);
+        SDL_SetWindowFullscreen(Handle, opening.FullScreen);
+        windowed = opening.Bounds;
         SDL_ShowWindow(Handle);
     }
 
@@ -75,7 +88,20 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Where the window is, as the next run should open it.</summary>
+    public WindowPlace Place => new(windowed, IsFullScreen);
+
+    bool IsFullScreen => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
     SDL_Window* Handle => presenter.Window;
+
+    /// <summary>Fills the screen, or gives the window back at the size and place it had.</summary>
+    public void SwitchFullScreen()
+    {
+        switchingTo = !IsFullScreen;
+        framesToSwitch = FramesToSwitch;
+        SDL_SetWindowFullscreen(Handle, switchingTo.Value);
+    }
 
     /// <summary>Hands the game the window's size and what the player did since the last call.</summary>
     public void Poll(Engine engine)
@@ -88,7 +114,39 @@ public sealed unsafe class GameWindow : IDisposable
         engine.Screen.PixelSize = new Vector2(width, height);
 
         for (SDL_Event next; SDL_PollEvent(&next); )
-            input.Report(next, engine);
+        {
+            if (FullScreenKeys.Ask(next) is { } asked)
+            {
+                if (asked)
+                    SwitchFullScreen();
+            }
+            else
+                input.Report(next, engine);
+        }
+        KeepPlace();
+    }
+
+    /// <summary>Notes the window's size and place while it is a plain window on show.</summary>
+    void KeepPlace()
+    {
+        const SDL_WindowFlags Aside =
+            SDL_WindowFlags.SDL_WINDOW_FULLSCREEN
+            | SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var isFullScreen = IsFullScreen;
+        // While the system has yet to carry out a switch, the window can have the one's size and the other's flag.
+        if (switchingTo is { } wanted && wanted != isFullScreen && --framesToSwitch > 0)
+            return;
+        switchingTo = null;
+        if ((SDL_GetWindowFlags(Handle) & Aside) != 0)
+            return;
+        int x,
+            y,
+            width,
+            height;
+        SDL_GetWindowPosition(Handle, &x, &y);
+        SDL_GetWindowSize(Handle, &width, &height);
+        windowed = new Rectangle(x, y, width, height);
     }
 
     public void Draw(Engine engine) => engine.Draw(Surface);
@@ -128,6 +186,51 @@ public sealed unsafe class GameWindow : IDisposable
         // Without a display SDL falls back on a driver that shows nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new DisplayException("There is no display to open the game's window on.");
+    }
+
+    static WindowPlace Opening(Size? size, WindowPlace? kept)
+    {
+        var displays = Displays();
+        var place = kept?.OnDisplays(displays) ?? new(Centred(size ?? FitToDisplay(), displays), FullScreen: false);
+        return size is { } asked ? new(new(place.Bounds.Location, asked), FullScreen: false) : place;
+    }
+
+    static Rectangle Centred(Size size, List<Rectangle> displays)
+    {
+        var room = displays.FirstOrDefault(new Rectangle(Point.Empty, size));
+        return new(
+            room.X + (room.Width - size.Width) / 2,
+            room.Y + (room.Height - size.Height) / 2,
+            size.Width,
+            size.Height
+        );
+    }
+
+    /// <summary>The room that each display leaves for windows, the main one first.</summary>
+    static List<Rectangle> Displays()
+    {
+        var main = SDL_GetPrimaryDisplay();
+        using var all = SDL_GetDisplays();
+        var ids = new List<SDL_DisplayID> { main };
+        for (var i = 0; all is not null && i < all.Count; i++)
+        {
+            if (all[i] != main)
+                ids.Add(all[i]);
+        }
+        var rooms = new List<Rectangle>();
+        foreach (var id in ids)
+        {
+            SDL_Rect room;
+            if (SDL_GetDisplayUsableBounds(id, &room))
+                rooms.Add(new Rectangle(room.x, room.y, room.w, room.h));
+        }
+        return rooms;
+    }
+
+    static Vector2 DisplaySize()
+    {
+        SDL_Rect whole;
+        return SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &whole) ? new(whole.w, whole.h) : Screen.Size;
     }
 
     static Size FitToDisplay()

@@ -17,7 +17,7 @@ static class BareWindow
         var contentFolder = Path.Combine(AppContext.BaseDirectory, "content");
         var content = new ContentLibrary(contentFolder);
         using var store = new SqliteBackend(dataFolder, log, TimeProvider.System);
-        using var window = new GameWindow(Session.WindowSize, developerKeys: false, content, log);
+        using var window = new GameWindow(Session.WindowSize, kept: null, developerKeys: false, content, log);
         using var audio = new AudioDevice(new Mixer(contentFolder, log), log);
         using var card = ReferenceFrame.Card(content);
         for (var frame = 0; frame < Frames; frame++)

@@ -25,6 +25,16 @@ static class PackageCommand
 
     static int Run(string system)
     {
+        if (Make(system) is not { } folder)
+            return 1;
+        var bytes = new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
+        Console.WriteLine($"{bytes / 1_000_000} MB in {folder}. Start the game with the program named brindlemoor.");
+        return 0;
+    }
+
+    /// <returns>The package's folder, or null if the build failed, which it has then explained.</returns>
+    public static string? Make(string system)
+    {
         var folder = Repository.PathTo("artifacts", "package", $"brindlemoor-{system}");
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
@@ -39,10 +49,6 @@ static class PackageCommand
             builds,
             "-p:DebugType=embedded",
         ];
-        if (!Publisher.TryPublish("src/Brindlemoor.Desktop", folder, options))
-            return 1;
-        var bytes = new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
-        Console.WriteLine($"{bytes / 1_000_000} MB in {folder}. Start the game with the program named brindlemoor.");
-        return 0;
+        return Publisher.TryPublish("src/Brindlemoor.Desktop", folder, options) ? folder : null;
     }
 }

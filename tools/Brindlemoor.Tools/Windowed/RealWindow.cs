@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Drawing;
 using System.Runtime.CompilerServices;
-using Microsoft.Data.Sqlite;
 using SkiaSharp;
 
 namespace Brindlemoor.Tools.Windowed;
@@ -10,9 +9,10 @@ namespace Brindlemoor.Tools.Windowed;
 /// The real program in a real window, on a screen and a data folder of its own. Places are given as the game
 /// gives them: 720 by 1280, the origin in the middle, y up.
 /// </summary>
-public sealed class RealWindow(bool openGL = true) : IDisposable
+/// <param name="windowManager">For what only a window manager does, such as filling the screen.</param>
+public sealed class RealWindow(bool openGL = true, bool windowManager = false) : IDisposable
 {
-    readonly VirtualScreen screen = new(openGL);
+    readonly VirtualScreen screen = new(openGL, windowManager);
     ChildProcess? game;
     string id = "";
 
@@ -26,17 +26,7 @@ public sealed class RealWindow(bool openGL = true) : IDisposable
 
     public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
 
-    public Rectangle Bounds
-    {
-        get
-        {
-            var lines = screen.Do("getwindowgeometry", "--shell", id);
-            if (lines is [])
-                throw new DriverException($"The window is gone: {game}\n{Log}");
-            int Read(string name) => int.Parse(lines.Single(line => line.StartsWith(name + "=")).Split('=')[1]);
-            return new Rectangle(Read("X"), Read("Y"), Read("WIDTH"), Read("HEIGHT"));
-        }
-    }
+    public Rectangle Bounds => screen.BoundsOf(id) ?? throw new DriverException($"The window is gone: {game}\n{Log}");
 
     string LogPath => Path.Combine(DataFolder, FileLog.FileName);
 
@@ -66,12 +56,8 @@ public sealed class RealWindow(bool openGL = true) : IDisposable
     }
 
     /// <summary>Waits for the game's window to appear on this screen, whoever opened it.</summary>
-    public void FindWindow()
-    {
-        string[] found = [];
-        WaitUntil(() => (found = screen.Do("search", "--onlyvisible", "--name", "^Brindlemoor Solitaire$")) is [_]);
-        id = found[0];
-    }
+    public void FindWindow() =>
+        id = screen.FindWindow("Brindlemoor Solitaire", condition => WaitUntil(condition, "the window"));
 
     /// <summary>Ends the game by a signal and returns its exit code.</summary>
     public int Stop(string signal = "TERM")
@@ -122,19 +108,7 @@ public sealed class RealWindow(bool openGL = true) : IDisposable
     /// <summary>What is on disk under a key right now: a long, a double, a string or null.</summary>
     public object? Stored(string key) => AllStored().GetValueOrDefault(key);
 
-    public Dictionary<string, object> AllStored()
-    {
-        using var file = new SqliteConnection(
-            $"Data Source={Path.Combine(DataFolder, SqliteBackend.FileName)};Mode=ReadOnly;Pooling=false"
-        );
-        file.Open();
-        using var query = new SqliteCommand("SELECT key, value FROM prefs", file);
-        using var rows = query.ExecuteReader();
-        var values = new Dictionary<string, object>();
-        while (rows.Read())
-            values[rows.GetString(0)] = rows.GetValue(1);
-        return values;
-    }
+    public Dictionary<string, object> AllStored() => StoredProgress.In(DataFolder);
 
     /// <summary>Waits while the game runs; a game that has died fails the test at once.</summary>
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>

@@ -10,14 +10,31 @@ sealed class VirtualScreen : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brindlemoor-");
     readonly ChildProcess server;
+    readonly ChildProcess? windowManager;
 
-    public VirtualScreen(bool openGL = true)
+    /// <param name="windowManager">
+    /// Starts one, for what only a window manager does, such as filling the screen. Without one, a window stands
+    /// exactly where and as large as it asks, with no frame.
+    /// </param>
+    public VirtualScreen(bool openGL = true, bool windowManager = false)
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-fbdir", folder.FullName];
         string[] manner = ["-noreset", "-nocursor", openGL ? "+extension" : "-extension", "GLX"];
         server = new ChildProcess(new ProcessStartInfo("Xvfb", [.. arguments, .. manner]));
         Patience.Until(() => server.Output.Count > 0, () => $"Xvfb to start: {server}");
         Name = $":{server.Output.First()}";
+        if (!windowManager)
+            return;
+        // Frameless, and with the one font that every X server has.
+        var manager = new ProcessStartInfo("evilwm", ["-bw", "0", "-fn", "fixed"])
+        {
+            Environment = { ["DISPLAY"] = Name },
+        };
+        this.windowManager = new ChildProcess(manager);
+        // It shows nothing to wait for, but it takes the screen in a moment, and a game's window opens seconds later.
+        Thread.Sleep(300);
+        if (this.windowManager.HasExited)
+            throw new DriverException($"The window manager did not start: {this.windowManager}");
     }
 
     /// <summary>The value for DISPLAY.</summary>
@@ -31,6 +48,24 @@ sealed class VirtualScreen : IDisposable
         using var tool = new ChildProcess(start);
         tool.WaitForExit();
         return [.. tool.Output];
+    }
+
+    /// <summary>Waits until one shown window has this title, and returns its id.</summary>
+    public string FindWindow(string title, Action<Func<bool>> waitUntil)
+    {
+        string[] found = [];
+        waitUntil(() => (found = Do("search", "--onlyvisible", "--name", $"^{title}$")) is [_]);
+        return found[0];
+    }
+
+    /// <returns>Null once the window is gone.</returns>
+    public Rectangle? BoundsOf(string window)
+    {
+        var lines = Do("getwindowgeometry", "--shell", window);
+        if (lines is [])
+            return null;
+        int Read(string name) => int.Parse(lines.Single(line => line.StartsWith(name + "=")).Split('=')[1]);
+        return new Rectangle(Read("X"), Read("Y"), Read("WIDTH"), Read("HEIGHT"));
     }
 
     public SKBitmap Capture(Rectangle area)
@@ -58,6 +93,7 @@ sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
+        windowManager?.Dispose();
         server.Signal("TERM");
         server.WaitForExit();
         server.Dispose();
