@@ -43,4 +43,13 @@ public sealed class GameDriverTests
 
         Assert.Equal((1, 0), (Prefs.GetInt("Committed"), Prefs.GetInt("CutOff")));
     }
+
+    [Fact]
+    public void A_wait_gives_up_in_its_time_while_the_games_time_stands_still()
+    {
+        using var game = new GameDriver().Start();
+        using var _ = game.Engine.Hold();
+
+        Assert.Throws<DriverException>(() => game.WaitUntil(() => false, seconds: 1));
+    }
 }

@@ -190,6 +190,21 @@ public class OfferTests : StoreTest
         Assert.Equal(0, SaleTags(shop));
     }
 
+    [Fact]
+    public void The_shop_heads_no_sale_once_every_bundle_has_been_bought()
+    {
+        Game.Start();
+        Stored.SetAll(
+            1,
+            [.. Catalogue.Bundles.Append(StoreItem.FirstPack).Select(item => Catalogue.Of(item).BoughtKey!)]
+        );
+        Assert.True(SaleOff.IsOn);
+
+        Game.Tap<SaleOff>();
+
+        Assert.False(Game.Find<PanelGoldShop>().Shows(Texts.SaleBundles));
+    }
+
     static int SaleTags(Node shop) => shop.Shown<Node>().Count(node => node.Name == "SaleMark");
 
     [Theory]

@@ -95,7 +95,10 @@ public sealed class GameDriver : IDisposable
 
     public void Wait(float seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds - 0.001));
 
-    /// <summary>Steps until the condition holds, and fails if it does not within so many seconds of game time.</summary>
+    /// <summary>
+    /// Steps until the condition holds, and fails if it does not within so many seconds. They are counted by the wall,
+    /// since the game's own time stands still under a film or a purchase, and a wait for it would never end.
+    /// </summary>
     public void WaitUntil(
         Func<bool> condition,
         float seconds = 30,
@@ -108,9 +111,9 @@ public sealed class GameDriver : IDisposable
 
     public bool TryWaitUntil(Func<bool> condition, float seconds)
     {
-        for (var end = Engine.Time + seconds; !condition(); Step())
+        for (var end = Engine.WallTime + seconds; !condition(); Step())
         {
-            if (Engine.Time >= end)
+            if (Engine.WallTime >= end)
                 return false;
         }
         return true;

@@ -25,9 +25,10 @@ sealed class PopUps(GameDriver game)
     public void AnswerUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         seenAt = game.Engine.Time;
-        for (var giveUpAt = game.Engine.Time + Patience; !condition(); Answer())
+        // By the wall, which goes on while the game's own time is held.
+        for (var giveUpAt = game.Engine.WallTime + Patience; !condition(); Answer())
         {
-            if (game.Engine.Time > giveUpAt)
+            if (game.Engine.WallTime > giveUpAt)
                 throw new DriverException($"No way on to {what}; on top lies {lastSeen?.ToString() ?? "nothing"}.");
         }
     }

@@ -33,6 +33,7 @@ public sealed class FlowerSlot : Node
     FlowerMood mood = FlowerMood.Idle;
     bool isBeeAni;
 
+    /// <summary>The flowers of the field, which is built for them if it has not been seen yet.</summary>
     public IReadOnlyList<Flower> Flowers
     {
         get

@@ -11,7 +11,7 @@ sealed class HandGifts(Round round)
 
     TableState State => round.State;
 
-    /// <summary>How long cards that are bought or won wait before they set off.</summary>
+    /// <summary>How long cards that are bought, won or brought by a candy card wait before they set off.</summary>
     public const float SetOffDelay = 0.5f;
 
     const float WhirlGap = 0.125f;

@@ -63,13 +63,15 @@ public sealed class PanelGoldShop : PanelBase
         goods.DestroyChildren();
         if (DataManager.PiggyBankGoldCanBuy())
             goods.Add(ShopShelf.PiggyBank());
-        var isSale = SaleOff.IsOn;
+        var hasFirstPack = !Catalogue.Of(StoreItem.FirstPack).IsSoldOut;
+        var bundles = Catalogue.Bundles.Where(bundle => !Catalogue.Of(bundle).IsSoldOut).ToList();
+        // A player who has bought every bundle has nothing left that the sale could be of.
+        var isSale = SaleOff.IsOn && (hasFirstPack || bundles.Count > 0);
         if (isSale)
             goods.Add(ShopShelf.SaleHeading());
-        if (!Catalogue.Of(StoreItem.FirstPack).IsSoldOut)
+        if (hasFirstPack)
             goods.Add(ShopShelf.Bundle(StoreItem.FirstPack, Palette.Blossom, isSale));
 
-        var bundles = Catalogue.Bundles.Where(bundle => !Catalogue.Of(bundle).IsSoldOut).ToList();
         goods.Add(
             bundles
                 .Take(showMore ? bundles.Count : 1)
