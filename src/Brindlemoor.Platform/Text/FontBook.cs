@@ -8,12 +8,6 @@ namespace Brindlemoor.Platform.Text;
 /// </summary>
 sealed class FontBook
 {
-    static readonly SKFontStyle Heavy = new(
-        SKFontStyleWeight.ExtraBold,
-        SKFontStyleWidth.Normal,
-        SKFontStyleSlant.Upright
-    );
-
     static readonly (string Script, char Sample, string Language)[] Scripts =
     [
         ("Latin", 'ő', "en"),
@@ -106,7 +100,7 @@ sealed class FontBook
     {
         if (system.TryGetValue(name, out var known))
             return known;
-        var typeface = SKFontManager.Default.MatchFamily(name, Heavy);
+        var typeface = SKFontManager.Default.MatchFamily(name, Typefaces.Heavy);
         return system[name] =
             typeface?.FamilyName.StartsWith(name, StringComparison.Ordinal) == true ? new Face(typeface) : null;
     }

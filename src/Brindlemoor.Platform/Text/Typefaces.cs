@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using SkiaSharp;
 
 namespace Brindlemoor.Platform.Text;
 
@@ -12,6 +13,10 @@ public sealed record ShippedFace(string Family, string File);
 public static class Typefaces
 {
     public const string Folder = "Fonts";
+
+    /// <summary>The weight that every face of the game is set in, and that a system's stand-in is asked for.</summary>
+    public static SKFontStyle Heavy { get; } =
+        new(SKFontStyleWeight.ExtraBold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
     /// <summary>The house face first; a character that no face prefers goes to the first that has it.</summary>
     public static IReadOnlyList<ShippedFace> All { get; } =

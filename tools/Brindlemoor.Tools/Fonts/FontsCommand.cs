@@ -13,12 +13,6 @@ namespace Brindlemoor.Tools.Fonts;
 /// </summary>
 static class FontsCommand
 {
-    static readonly SKFontStyle Heavy = new(
-        SKFontStyleWeight.ExtraBold,
-        SKFontStyleWidth.Normal,
-        SKFontStyleSlant.Upright
-    );
-
     /// <summary>
     /// Whole alphabets, which cost little, so that a new text in a language written with one seldom needs a new cut.
     /// </summary>
@@ -67,7 +61,7 @@ static class FontsCommand
     }
 
     static SKTypeface? Source(string family) =>
-        SKFontManager.Default.MatchFamily(family, Heavy) is { } typeface
+        SKFontManager.Default.MatchFamily(family, Typefaces.Heavy) is { } typeface
         && typeface.FamilyName.StartsWith(family, StringComparison.Ordinal)
             ? typeface
             : null;
