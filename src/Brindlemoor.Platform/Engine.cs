@@ -78,7 +78,11 @@ public sealed class Engine
     public IDisposable Hold(bool alsoCovers = false) => new TimeHold(this, alsoCovers);
 
     /// <summary>The seconds that the current frame adds to the time of a node, which may run through holds.</summary>
-    public float DeltaTimeOf(Node node) => LineOf(node).Delta;
+    /// <remarks>
+    /// Every rig asks each frame. A hold of what runs through holds is always a hold of the game too, so while the
+    /// game runs, every clock has moved alike and the walk up to the node's clock can be spared.
+    /// </remarks>
+    public float DeltaTimeOf(Node node) => GameLine.IsHeld ? LineOf(node).Delta : GameLine.Delta;
 
     internal TimeLine LineOf(Node node)
     {

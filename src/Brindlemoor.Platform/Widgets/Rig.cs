@@ -58,8 +58,9 @@ public class Rig : Node
     {
         if (current is not { } playing)
             return;
-        time += Engine.DeltaTimeOf(this) * Speed;
-        blendLeft -= Engine.DeltaTimeOf(this);
+        var seconds = Engine.DeltaTimeOf(this);
+        time += seconds * Speed;
+        blendLeft -= seconds;
         if (queue.TryPeek(out var next) && time >= playing.Clip.Seconds - next.Early)
             Switch(queue.Dequeue());
         else if (playing.Loops && playing.Clip.Seconds > 0)
