@@ -6,18 +6,31 @@ namespace Brindlemoor.Game.Kit;
 /// </summary>
 public sealed class MatchedCaptions(IReadOnlyList<Caption> captions, float size) : Node
 {
-    string matched = "";
+    // The texts that the sizes were matched for; they change only with the language.
+    readonly string?[] matched = new string?[captions.Count];
 
     protected override void OnFrame()
     {
-        var texts = string.Join('\n', captions.Select(caption => caption.Text));
-        if (texts == matched)
+        if (!HasChanged())
             return;
-        matched = texts;
         foreach (var caption in captions)
             caption.Style = caption.Style with { Size = size, OneLineDownTo = Styles.SmallestReadable };
         var least = captions.Min(caption => caption.FittedFontSize);
         foreach (var caption in captions)
             caption.Style = caption.Style with { Size = least };
+    }
+
+    /// <summary>Compares the texts with those last matched, and notes them, without making anything each frame.</summary>
+    bool HasChanged()
+    {
+        var hasChanged = false;
+        for (var i = 0; i < captions.Count; i++)
+        {
+            if (matched[i] == captions[i].Text)
+                continue;
+            matched[i] = captions[i].Text;
+            hasChanged = true;
+        }
+        return hasChanged;
     }
 }
