@@ -195,16 +195,8 @@ public sealed unsafe class GameWindow : IDisposable
         return size is { } asked ? new(new(place.Bounds.Location, asked), FullScreen: false) : place;
     }
 
-    static Rectangle Centred(Size size, List<Rectangle> displays)
-    {
-        var room = displays.FirstOrDefault(new Rectangle(Point.Empty, size));
-        return new(
-            room.X + (room.Width - size.Width) / 2,
-            room.Y + (room.Height - size.Height) / 2,
-            size.Width,
-            size.Height
-        );
-    }
+    static Rectangle Centred(Size size, List<Rectangle> displays) =>
+        WindowPlace.Centred(size, displays.FirstOrDefault(new Rectangle(Point.Empty, size)));
 
     /// <summary>The room that each display leaves for windows, the main one first.</summary>
     static List<Rectangle> Displays()

@@ -69,7 +69,7 @@ public readonly record struct WindowPlace(Rectangle Bounds, bool FullScreen)
             Math.Max(GameWindow.SmallestSide, (int)(bounds.Height * shrink))
         );
         var place =
-            isLost ? new Point(home.X + (home.Width - size.Width) / 2, home.Y + (home.Height - size.Height) / 2)
+            isLost ? Centred(size, home).Location
             : shrink < 1
                 ? new Point(
                     Within(bounds.X, home.X, home.Right - size.Width),
@@ -81,6 +81,10 @@ public readonly record struct WindowPlace(Rectangle Bounds, bool FullScreen)
         bool IsInReach(Rectangle display) =>
             Rectangle.Intersect(display, bounds) is { Width: >= InReach, Height: >= InReach };
     }
+
+    /// <summary>A window of this size in the middle of a display's room.</summary>
+    public static Rectangle Centred(Size size, Rectangle room) =>
+        new(room.X + (room.Width - size.Width) / 2, room.Y + (room.Height - size.Height) / 2, size.Width, size.Height);
 
     static int Within(int value, int least, int most) => Math.Max(least, Math.Min(value, most));
 }
